@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum ComboType { XInARow, XOfAKind, Straight, Lowest, Highest }

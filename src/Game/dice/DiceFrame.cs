@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum DiceFrame { Normal, Silver, Gold }

@@ -1,0 +1,18 @@
+namespace Pipstorm.Game;
+
+/// <summary>One rolled stat of a die, with the face values it targets and the range it was drawn from.</summary>
+public sealed partial class DiceStatSavedData
+{
+    public string StatFunctionName = "";
+    public DiceStatTargetType TargetType;
+    public List<int> Target_Values = [];
+    public int Tier;
+    public double Value;
+    public double ValueMin;
+    public double ValueMax;
+
+    /// <summary>A blank record, to be filled from a save.</summary>
+    public DiceStatSavedData()
+    {
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum EnemyType { Slime, TreasureChest, Wolf, Skeleton, Golem, Mushroom, Boss, Armored }

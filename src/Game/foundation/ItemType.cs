@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum ItemType { Dice, Combo, Stone, Orb, Automator, Relic }

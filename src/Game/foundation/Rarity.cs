@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum Rarity { Normal, Rare, Epic, Legendary, Mythic }

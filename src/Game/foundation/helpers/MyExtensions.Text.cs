@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Pipstorm.Game;
+
+public static partial class MyExtensions
+{
+    /// <summary>The one number display: fixed decimals below 10000; from there on, or when forced, the short form.</summary>
+    public static string ToReadable(this double number, bool isForceReadable = false, int RoundToNearest = 0)
+    {
+        if (number >= 10000 || isForceReadable || !double.IsFinite(number))
+            return FunctionsNeeded.DisplayNumberAsNumberSuffix(number);
+
+        var pattern = RoundToNearest switch { 0 => "0", 1 => "0.0", 2 => "0.00", _ => "0.000" };
+        var text = number.ToString(pattern, CultureInfo.InvariantCulture);
+        var isNegativeZero = text[0] == '-' && text.AsSpan(1).SequenceEqual(pattern);
+        return isNegativeZero ? pattern : text;
+    }
+}

@@ -1,0 +1,52 @@
+namespace Pipstorm.Game;
+
+public static partial class LocalizerManager
+{
+    public const string ValueTag = "#VALUE#";
+    public const string Value1Tag = "#VALUE1#";
+    public const string Value2Tag = "#VALUE2#";
+    public const string PluralSuffix = "_Plural";
+
+    public static string GetTranslatedThenReplaceValues(string TheKey, string StringValue) =>
+        GetTranslatedThenReplaceValues(TheKey, ValueTag, StringValue);
+
+    public static string GetTranslatedThenReplaceValues(string TheKey, string StringTag, string StringValue) =>
+        TextOf(TheKey, IsPlural(StringValue)).Replace(StringTag, StringValue);
+
+    /// <summary>Fills the tags in the map's order. "#VALUE#", or else "#VALUE1#", decides the plural.</summary>
+    public static string GetTranslatedThenReplaceValues(string TheKey, Dictionary<string, string> Values)
+    {
+        var deciding = Values.GetValueOrDefault(ValueTag) ?? Values.GetValueOrDefault(Value1Tag, "");
+        return Fill(TextOf(TheKey, IsPlural(deciding)), Values);
+    }
+
+    public static string GetTranslatedThenReplaceValues(string TheKey, DoubleAndRoundToNearest Value)
+    {
+        var isOne = FunctionsNeeded.ApproximatelyEqualEpsilon(Value.DoubleValue, 1, 0.00001);
+        return TextOf(TheKey, isPlural: !isOne).Replace(ValueTag, Value.ToString());
+    }
+
+    public static string GetTranslatedThenReplaceValues(string TheKey, Dictionary<string, DoubleAndRoundToNearest> Numbers) =>
+        Fill(GetTranslatedValue(TheKey), Numbers);
+
+    public static string GetTranslatedThenReplaceValues(
+        string TheKey, Dictionary<string, DoubleAndRoundToNearest> Numbers, Dictionary<string, string> Texts) =>
+        Fill(GetTranslatedThenReplaceValues(TheKey, Numbers), Texts);
+
+    public static string GetTranslatedThenReplaceValues(
+        string TheKey, Dictionary<string, DoubleAndRoundToNearest> Numbers, string StringTag, string StringValue) =>
+        GetTranslatedThenReplaceValues(TheKey, Numbers).Replace(StringTag, StringValue);
+
+    private static bool IsPlural(string value) =>
+        (FunctionsNeeded.ExtractDoubleFromColorTags(value) ?? FunctionsNeeded.ParseNumber(value)) is > 1 or < -1;
+
+    private static string TextOf(string key, bool isPlural) =>
+        GetTranslatedValue(isPlural && AllTextData.ContainsKey(key + PluralSuffix) ? key + PluralSuffix : key);
+
+    private static string Fill<T>(string text, Dictionary<string, T> values) where T : notnull
+    {
+        foreach (var (tag, value) in values)
+            text = text.Replace(tag, value.ToString());
+        return text;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Pipstorm.Game;
+
+/// <summary>The text table. A lookup never fails: it falls back to English, then to the key itself.</summary>
+public static partial class LocalizerManager
+{
+    public static Dictionary<string, LocalizedInformation> AllTextData { get; } = [];
+
+    /// <summary>Adds the rows of one file. The first row of a key wins.</summary>
+    public static void AddTexts(LocalizationDataList file)
+    {
+        foreach (var row in file.LDataForJson)
+        {
+            if (!AllTextData.TryAdd(row.TheKey, row))
+                Log.Info($"KEY ({row.TheKey}) ALREADY EXISTS FOR LOCALIZATION");
+        }
+    }
+
+    public static string GetTranslatedValue(string TheKey)
+    {
+        if (!AllTextData.TryGetValue(TheKey, out var row))
+        {
+            Log.Info($"Key Not Found For Translation: {TheKey}");
+            return TheKey;
+        }
+        if (row[playerData.instance.ChoosenLanguage] is { Length: > 0 } translated)
+            return translated;
+        if (row.ENGLISH_Value is { Length: > 0 } english)
+            return english;
+        Log.Warning($"[LocalizerManager] Missing translation for key '{TheKey}' in all languages");
+        return TheKey;
+    }
+
+    /// <summary>Texts built from now on use the language; labels already shown keep theirs.</summary>
+    public static void ChangeLanguage(int TheLanguage) => playerData.instance.ChoosenLanguage = (Languages)TheLanguage;
+
+    public static string FormatTag(string tag, string color) => $"<size=110%><color={color}>{tag}</color></size>";
+}

@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public sealed class CurrenciesDouble : SerializableDictionary<Currencies, double>;

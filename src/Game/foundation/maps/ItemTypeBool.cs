@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public sealed class ItemTypeBool : SerializableDictionary<ItemType, bool>;

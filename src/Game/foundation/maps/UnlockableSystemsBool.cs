@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public sealed class UnlockableSystemsBool : SerializableDictionary<UnlockableSystems, bool>;

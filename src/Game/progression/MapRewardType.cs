@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum MapRewardType { Currency, Item, Stat }
