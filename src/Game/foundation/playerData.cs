@@ -38,7 +38,7 @@ public sealed partial class playerData
     // The game as a whole
     public string? version;
     public int randomSeed;
-    // WIRE: public PlayerStatsData stats = null!;
+    public PlayerStatsData stats = null!;
     public float DiceCalculationSpeed = 1;
     public int AreaLevel_MaxReached;
     public int AreaLevel_Current;

@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public readonly record struct MinMax(double MinimumValue, double MaximumValue);

@@ -1,0 +1,94 @@
+using Newtonsoft.Json;
+
+namespace Pipstorm.Game;
+
+public sealed partial class PlayerStatsData
+{
+    /// <summary>The number of distinct dice designs equipped.</summary>
+    [JsonIgnore] public int CachedUniqueDiceCount;
+
+    /// <summary>Raised at the end of every change.</summary>
+    public event Action? OnStatsUpgrade;
+    public event Action? OnAttackSpeedUpgrade;
+    public event Action? OnHealthChange;
+
+    /// <summary>The one way a bonus reaches the sheet. Managers that have started react before it returns.</summary>
+    public override void ChangeAStat(string StatFunctionName, StatsProperties SProp, double Value, bool IsAdd)
+    {
+        base.ChangeAStat(StatFunctionName, SProp, Value, IsAdd);
+        if (StatFunctionName.Contains("AttackSpeed"))
+            OnAttackSpeedUpgrade?.Invoke();
+        if (StatFunctionName.Contains("Cost") || StatFunctionName.Contains("Reduction"))
+            RefreshPrices(StatFunctionName);
+        // WIRE: StatsViewManager.instance?.UpdateStatsView();
+        if (StatFunctionName.Contains("Health"))
+            OnHealthChange?.Invoke();
+        RefreshDependents(StatFunctionName);
+        OnStatsUpgrade?.Invoke();
+    }
+
+    public void RefreshUniqueDiceCount()
+    {
+        var designs = new HashSet<string>();
+        for (var slot = 0; slot < DatabaseManager.MaxNumberOfEquippedDice; slot++)
+            if (playerData.instance.EquippedDice is { } dice && dice.TryGetValue(slot, out var die) && die != null)
+                designs.Add(die.DiceName);
+        CachedUniqueDiceCount = designs.Count;
+    }
+
+    private static void RefreshPrices(string stat)
+    {
+        // WIRE: PlayerManager.instance?.TriggerEventsFromOutside(Currencies.Gold);
+        switch (stat)
+        {
+            case nameof(PowerCostReduction):
+                // WIRE: PowerManager.instance?.UpdateAllPowers();
+                // WIRE: PowerManager.instance?.ManageButtons();
+                break;
+            case nameof(Maps_ImprovementCostReduction):
+                // WIRE: MapUIManager.instance?.ManageAllButtons();
+                // WIRE: MapUIManager.instance?.RefreshAllImprovementVisibility();
+                break;
+        }
+    }
+
+    private void RefreshDependents(string stat)
+    {
+        switch (stat)
+        {
+            case nameof(DicePowerMultiplerPerThreshold) or nameof(TreeDamageMultiplier) or nameof(TreePowerDamageMultiplier)
+                or nameof(DamageIncreaseForEachUniqueDice) or nameof(DamageMultiplierEveryXMaximumLevelReached)
+                or nameof(CriticalChance) or nameof(CriticalMultiplier)
+                or nameof(ChanceForDoubleDamage) or nameof(ChanceForTripleDamage):
+                // WIRE: PowerManager.instance?.UpdateAllPowers();
+                break;
+            case nameof(DiceEquipmentUnlockedSlots):
+                // WIRE: DiceFunctionManager.instance?.CheckDiceEquipmentSlotsUnlocking();
+                break;
+            case nameof(ComboEquipmentUnlockedSlots):
+                // WIRE: ComboFunctionManager.instance?.CheckComboEquipmentSlotsUnlocking();
+                break;
+            case nameof(StoneEquipmentUnlockedSlots):
+                // WIRE: SlotsFunctionManager.instance?.CheckStoneEquipmentSlotsUnlocking();
+                break;
+            case nameof(AutomatorEquipmentUnlockedSlots):
+                // WIRE: AutomatorFunctionManager.instance?.CheckAutomatorEquipmentSlotsUnlocking();
+                break;
+            case nameof(NumberOfUnlockedInventorySlots):
+                // WIRE: DiceInventoryManager.instance?.UnlockNewRow();
+                // WIRE: ComboInventoryManager.instance?.UnlockNewRow();
+                // WIRE: StoneInventoryManager.instance?.UnlockNewRow();
+                // WIRE: OrbInventoryManager.instance?.UnlockNewRow();
+                // WIRE: AutomatorInventoryManager.instance?.UnlockNewRow();
+                // WIRE: RelicInventoryManager.instance?.UnlockNewRow();
+                break;
+            case nameof(Maps_NumberOfUnlockedSacrificeSlots):
+                playerData.instance.MapUnlockedSacrificeSlots = Maps_NumberOfUnlockedSacrificeSlots.Total.RealValue;
+                // WIRE: MapManager.instance?.RefreshAllSacrificeSlots();
+                break;
+            case nameof(Maps_NumberOfOptionsUnlocked):
+                // WIRE: MapUIManager.instance?.RefreshAll();
+                break;
+        }
+    }
+}
