@@ -14,11 +14,29 @@ public sealed class DiskFileSystem : IFileSystem
         file.Flush(flushToDisk: true);
     }
 
-    public void Move(string source, string destination) => File.Move(source, destination, overwrite: true);
+    public void Move(string source, string destination)
+    {
+        ClearReadOnly(destination);
+        File.Move(source, destination, overwrite: true);
+    }
 
     public void Delete(string path)
     {
+        ClearReadOnly(path);
         if (File.Exists(path))
             File.Delete(path);
+    }
+
+    public void DeleteFolder(string path)
+    {
+        if (Directory.Exists(path))
+            Directory.Delete(path, recursive: true);
+    }
+
+    // Only Windows refuses to replace or delete a read-only file.
+    private static void ClearReadOnly(string path)
+    {
+        if (OperatingSystem.IsWindows() && File.Exists(path))
+            File.SetAttributes(path, FileAttributes.Normal);
     }
 }

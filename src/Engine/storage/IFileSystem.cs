@@ -18,4 +18,7 @@ public interface IFileSystem
 
     /// <summary>Removes a file. A missing file is no error.</summary>
     void Delete(string path);
+
+    /// <summary>Removes a folder with everything in it. A missing folder is no error.</summary>
+    void DeleteFolder(string path);
 }

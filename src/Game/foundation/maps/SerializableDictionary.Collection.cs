@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Pipstorm.Game;
 
-public partial class SerializableDictionary<TKey, TValue>
+public partial class SerializableDictionary<TKey, TValue> : ISavedMap
 {
     public TKey[] Keys => ToArray(static pair => pair.Key);
 
@@ -15,6 +15,10 @@ public partial class SerializableDictionary<TKey, TValue>
     ICollection<TKey> IDictionary<TKey, TValue>.Keys => Keys;
 
     ICollection<TValue> IDictionary<TKey, TValue>.Values => Values;
+
+    IEnumerable<(object Key, object? Value)> ISavedMap.Entries => ToArray(static pair => ((object)pair.Key, (object?)pair.Value));
+
+    void ISavedMap.Set(object key, object? value) => this[(TKey)key] = (TValue)value!;
 
     public void Add(KeyValuePair<TKey, TValue> item) => Add(item.Key, item.Value);
 
