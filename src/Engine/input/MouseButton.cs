@@ -1,0 +1,3 @@
+namespace Pipstorm.Engine;
+
+public enum MouseButton { Left, Right, Middle }

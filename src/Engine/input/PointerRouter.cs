@@ -1,0 +1,107 @@
+namespace Pipstorm.Engine;
+
+/// <summary>Finds what lies under the mouse or the finger and turns its state into the widgets' pointer events.</summary>
+public sealed class PointerRouter
+{
+    // PERF: under a resting pointer the scene is searched only this often.
+    private const double RestingInterval = 0.1;
+
+    private readonly InputState input;
+    private readonly List<Camera> cameras;
+    private readonly Press[] presses = [.. Enum.GetValues<MouseButton>().Select(button => new Press(button))];
+    private readonly List<Widget> hits = [];
+    private List<Widget> hovered = [];
+    private List<Widget> wasHovered = [];
+    private Vector2 lastPoint;
+    private double nextSearch;
+
+    internal PointerRouter(InputState input, List<Camera> cameras) => (this.input, this.cameras) = (input, cameras);
+
+    /// <summary>The topmost widget under the pointer, if there is one.</summary>
+    public Widget? Top { get; private set; }
+
+    /// <summary>Every widget that takes the pointer at a screen point, topmost first.</summary>
+    public List<Widget> WidgetsAt(Vector2 screenPoint)
+    {
+        List<Widget> found = [];
+        Search(screenPoint, found);
+        return found;
+    }
+
+    internal void Update()
+    {
+        bool isTouch = input.HasTouchscreen && (input.Touch.IsHeld || input.Touch.WasReleased || !input.HasMouse);
+        var point = isTouch ? input.TouchPosition : input.MousePosition;
+        if (point != lastPoint || Time.Now >= nextSearch || input.Wheel != 0 || HasEdge())
+            Hover(isTouch && !input.Touch.IsHeld && !input.Touch.WasReleased ? null : point);
+        lastPoint = point;
+
+        foreach (var press in presses)
+            press.Update(isTouch && press.Button == MouseButton.Left ? input.Touch : input[press.Button], Top, point);
+        if (input.Wheel != 0 && Top?.HandlerOf(PointerSignal.Wheel) is { } scrolled)
+            scrolled.Raise(PointerSignal.Wheel, new PointerEvent(scrolled.FromScreen(point), Wheel: input.Wheel));
+        if (isTouch && !input.Touch.IsHeld && Top != null)
+            Hover(null);
+    }
+
+    private bool HasEdge()
+    {
+        foreach (var press in presses)
+        {
+            if (input[press.Button].WasPressed || input[press.Button].WasReleased)
+                return true;
+        }
+        return input.Touch.WasPressed || input.Touch.WasReleased;
+    }
+
+    /// <summary>The pointer is over the topmost widget and over all its ancestors.</summary>
+    private void Hover(Vector2? point)
+    {
+        nextSearch = Time.Now + RestingInterval;
+        hits.Clear();
+        if (point is { } screenPoint)
+            Search(screenPoint, hits);
+        Top = hits.Count > 0 ? hits[0] : null;
+
+        (wasHovered, hovered) = (hovered, wasHovered);
+        hovered.Clear();
+        for (var widget = Top; widget != null; widget = widget.Parent?.Closest<Widget>())
+            hovered.Add(widget);
+        RaiseForDifference(wasHovered, hovered, PointerSignal.Exit, point ?? lastPoint);
+        RaiseForDifference(hovered, wasHovered, PointerSignal.Enter, point ?? lastPoint);
+    }
+
+    private static void RaiseForDifference(List<Widget> widgets, List<Widget> except, PointerSignal signal, Vector2 point)
+    {
+        foreach (var widget in widgets)
+        {
+            if (!except.Contains(widget))
+                widget.Raise(signal, new PointerEvent(widget.FromScreen(point)));
+        }
+    }
+
+    private void Search(Vector2 screenPoint, List<Widget> found)
+    {
+        if (!new Rect(Vector2.Zero, Stage.Current.Platform.Window.Size).Contains(screenPoint))
+            return;
+        for (int i = cameras.Count - 1; i >= 0; i--)
+        {
+            if (cameras[i] is Camera2D { Enabled: true } camera)
+                Search(camera.Root, camera.ScreenToWorld(screenPoint), found);
+        }
+    }
+
+    private static void Search(Node node, Vector2 pointInParent, List<Widget> found)
+    {
+        if (!node.Active || node.IsCollapsed || node.IgnoresPointer)
+            return;
+        var point = node.FromParent(pointInParent);
+        var widget = node as Widget;
+        if (widget is { Masks: true } && !widget.Bounds.Contains(point))
+            return;
+        for (int i = node.Children.Count - 1; i >= 0; i--)
+            Search(node.Children[i], point, found);
+        if (widget is { TakesPointer: true } && widget.Bounds.Contains(point))
+            found.Add(widget);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Pipstorm.Engine;
+
+internal enum PointerSignal { Enter, Exit, Down, Up, Click, DragStart, Drag, DragEnd, Wheel }

@@ -1,0 +1,4 @@
+namespace Pipstorm.Engine;
+
+[Flags]
+public enum Axes { None = 0, X = 1, Y = 2, Both = X | Y }
