@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Serialization;
 
 namespace Pipstorm.Game;
 
@@ -67,15 +68,17 @@ public sealed class SaveReader
         return target;
     }
 
-    private void ReadMember(object record, SavedMember member)
+    private void ReadMember(object record, JsonProperty member)
     {
+        var type = member.PropertyType!;
+
         // Whatever may be absent is absent in a new record, so a null never has to clear anything.
-        if (json.TokenType == JsonToken.Null && !member.Type.IsValueType)
+        if (json.TokenType == JsonToken.Null && !type.IsValueType)
             return;
-        var existing = IsObject(member.Type) ? member.Get(record) : null;
-        var value = ReadValue(member.Type, existing);
+        var existing = IsObject(type) ? member.ValueProvider!.GetValue(record) : null;
+        var value = ReadValue(type, existing);
         if (existing is null)
-            member.Set?.Invoke(record, value);
+            member.ValueProvider!.SetValue(record, value);
     }
 
     private void ReadItems(IList list, Type itemType)

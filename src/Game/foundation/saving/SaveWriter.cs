@@ -37,7 +37,7 @@ public static class SaveWriter
                 break;
             default:
                 foreach (var member in type.Members)
-                    WriteMember(json, member.Name, member.Get(value));
+                    WriteMember(json, member.PropertyName!, member.ValueProvider!.GetValue(value));
                 break;
         }
         json.WriteEndObject();

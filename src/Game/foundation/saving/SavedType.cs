@@ -1,4 +1,5 @@
 using System.Collections;
+using Newtonsoft.Json.Serialization;
 
 namespace Pipstorm.Game;
 
@@ -23,9 +24,9 @@ internal sealed class SavedType
         }
         else
         {
-            Members = SavedMember.AllOf(type);
+            Members = SavedMembers.Of(type);
         }
-        MembersByName = Members.ToDictionary(member => member.Name);
+        MembersByName = Members.ToDictionary(member => member.PropertyName!);
     }
 
     public string Name { get; }
@@ -37,9 +38,9 @@ internal sealed class SavedType
     public Type ItemType { get; } = typeof(void);
 
     /// <summary>The members of a record, in file order.</summary>
-    public SavedMember[] Members { get; } = [];
+    public JsonProperty[] Members { get; } = [];
 
-    public Dictionary<string, SavedMember> MembersByName { get; }
+    public Dictionary<string, JsonProperty> MembersByName { get; }
 
     public static SavedType Of(Type type) => Known.TryGetValue(type, out var known) ? known : Known[type] = new SavedType(type);
 
