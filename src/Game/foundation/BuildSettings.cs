@@ -5,40 +5,42 @@ namespace Pipstorm.Game;
 /// <summary>What differs from one build to the next, read from <c>content/settings.json</c>.</summary>
 public sealed class BuildSettings
 {
-    public const string FileName = "settings.json";
+    private const string FileName = "settings.json";
 
     private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
+
+    public static BuildSettings Current => field ??= Parse(Content.ReadText(FileName));
 
     /// <summary>Saves can be read only with the passphrase they were written with: never change it after a release.</summary>
     public string SavePassphrase { get; init; } = "";
 
     /// <summary>A web address, or null when the build has none and the button is hidden.</summary>
-    public string? ChatGroupLink { get; init => field = WebLink(value); }
+    public Uri? ChatGroupLink { get; init; }
 
     /// <inheritdoc cref="ChatGroupLink"/>
-    public string? StoreLink { get; init => field = WebLink(value); }
+    public Uri? StoreLink { get; init; }
 
-    /// <exception cref="InvalidDataException">The file is faulty; the message names it, the field and the reason.</exception>
+    /// <exception cref="ContentException">The file is faulty.</exception>
     public static BuildSettings Parse(string json)
     {
         try
         {
-            var settings = JsonConvert.DeserializeObject<BuildSettings>(json, Strict);
-            return settings is { SavePassphrase.Length: > 0 } ? settings : throw new JsonException("SavePassphrase is not set.");
+            if (JsonConvert.DeserializeObject<BuildSettings>(json, Strict) is not { SavePassphrase.Length: > 0 } settings)
+                throw new ContentException(FileName, $"{nameof(SavePassphrase)} is not set");
+            RequireWebLink(settings.ChatGroupLink, nameof(ChatGroupLink));
+            RequireWebLink(settings.StoreLink, nameof(StoreLink));
+            return settings;
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{FileName}: {error.Message} {error.InnerException?.Message}", error);
+            throw new ContentException(FileName, error.Message);
         }
     }
 
     // Links go to the system's shell, which would as readily run a program as open a page.
-    private static string? WebLink(string? link)
+    private static void RequireWebLink(Uri? link, string name)
     {
-        if (string.IsNullOrWhiteSpace(link))
-            return null;
-        return Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
-            ? uri.AbsoluteUri
-            : throw new FormatException("Only http and https links are opened.");
+        if (link is not (null or { IsAbsoluteUri: true, Scheme: "http" or "https" }))
+            throw new ContentException(FileName, $"{name} is not an http or https address");
     }
 }

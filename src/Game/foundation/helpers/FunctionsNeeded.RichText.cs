@@ -8,6 +8,8 @@ public static partial class FunctionsNeeded
     private const string ColorOpening = "<color=";
     private const string ColorClosing = "</color>";
 
+    public static string ColorToHex(Color color) => color.ToHexRgb();
+
     /// <summary>Whether some colour tag of the text holds a number.</summary>
     public static bool HasColorTags(string text) => ExtractDoubleFromColorTags(text) != null;
 

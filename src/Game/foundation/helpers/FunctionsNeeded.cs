@@ -1,4 +1,9 @@
 namespace Pipstorm.Game;
 
 /// <summary>Shared helpers for numbers, texts, chance, geometry and the interface, one file to a topic.</summary>
-public static partial class FunctionsNeeded;
+public static partial class FunctionsNeeded
+{
+    /// <summary>For code that also runs without a bootstrap, which then counts as desktop.</summary>
+    // WIRE: public static bool IsPhone => ManagerOfTheGame.instance is { isMobile: true };
+    public static bool IsPhone => false;
+}

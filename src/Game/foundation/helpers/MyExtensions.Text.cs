@@ -15,4 +15,8 @@ public static partial class MyExtensions
         var isNegativeZero = text[0] == '-' && text.AsSpan(1).SequenceEqual(pattern);
         return isNegativeZero ? pattern : text;
     }
+
+    public static string ToColored(this string str, Color color) => $"<color=#{color.ToHexRgb()}>{str}</color>";
+
+    // WIRE: public static string ToColoredRarity(this string str, Rarity rarity, bool isLight) => str.ToColored(DatabaseManager.RarityColors_IsLight[isLight][rarity]);
 }

@@ -14,7 +14,7 @@ public sealed class LocalizationDataList
     [JsonProperty(Required = Required.Always)]
     public List<LocalizedInformation> LDataForJson = [];
 
-    /// <exception cref="InvalidDataException">The file is faulty; the message names it, the field and the reason.</exception>
+    /// <exception cref="ContentException">The file is faulty.</exception>
     public static LocalizationDataList Parse(string fileName, string json)
     {
         try
@@ -23,7 +23,7 @@ public sealed class LocalizationDataList
         }
         catch (JsonException error)
         {
-            throw new InvalidDataException($"{fileName}: {error.Message}", error);
+            throw new ContentException(fileName, error.Message);
         }
     }
 }

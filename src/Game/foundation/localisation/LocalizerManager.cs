@@ -5,6 +5,16 @@ public static partial class LocalizerManager
 {
     public static Dictionary<string, LocalizedInformation> AllTextData { get; } = [];
 
+    /// <summary>Loads the table, once per process, and reports the keys it lacks.</summary>
+    public static void AwakeMe()
+    {
+        if (AllTextData.Count == 0)
+        {
+            foreach (var file in Content.List("text", "*.json"))
+                AddTexts(LocalizationDataList.Parse(file, Content.ReadText(file)));
+        }
+    }
+
     /// <summary>Adds the rows of one file. The first row of a key wins.</summary>
     public static void AddTexts(LocalizationDataList file)
     {
@@ -32,6 +42,21 @@ public static partial class LocalizerManager
 
     /// <summary>Texts built from now on use the language; labels already shown keep theirs.</summary>
     public static void ChangeLanguage(int TheLanguage) => playerData.instance.ChoosenLanguage = (Languages)TheLanguage;
+
+    /// <summary>A new player's language: English on desktop, the system's on a phone.</summary>
+    public static Languages GetSystemLangauge() => (FunctionsNeeded.IsPhone ? Stage.Current.Platform.SystemLanguage : "en") switch
+    {
+        "fr" => Languages.French,
+        "de" => Languages.German,
+        "it" => Languages.Italian,
+        "ja" => Languages.Japanese,
+        "ko" => Languages.Korean,
+        "pt" => Languages.Portuguese,
+        "ru" => Languages.Russian,
+        "es" => Languages.Spanish,
+        "zh" => Languages.Chinese,
+        _ => Languages.English,
+    };
 
     public static string FormatTag(string tag, string color) => $"<size=110%><color={color}>{tag}</color></size>";
 }

@@ -11,10 +11,13 @@ public static class SaveLoadManager
 
     public static string CurrentVersion { get; } = $"{CurrentVersion_Expansion}.{CurrentVersion_Major}.{CurrentVersion_Minor}";
 
-    /// <summary>Begins a run with the given files and a blank record, whatever an earlier run left behind.</summary>
-    public static void AwakeMe(SaveStore saveStore)
+    /// <summary>Begins a run with the platform's files and a blank record, whatever an earlier run left behind.</summary>
+    public static void AwakeMe()
     {
-        store = saveStore;
+        var platform = Stage.Current.Platform;
+        var form = FunctionsNeeded.IsPhone ? SaveForm.Phone : SaveForm.Desktop;
+        var format = new SaveFormat(form, BuildSettings.Current.SavePassphrase);
+        store = new SaveStore(platform.Files, format, platform.DataFolder, platform.CacheFolder);
         playerData.instance = new playerData();
     }
 
