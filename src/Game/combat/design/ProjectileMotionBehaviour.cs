@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum ProjectileMotionBehaviour { Normal, Arc, Above, Circular }

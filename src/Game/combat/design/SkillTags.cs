@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum SkillTags { Call, Fall, Single, Area, Duration, Chain }

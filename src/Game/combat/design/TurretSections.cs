@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum TurretSections { General, Projectile, Pulse, Circular }

@@ -1,0 +1,8 @@
+namespace Pipstorm.Game;
+
+/// <summary>An upgrade bought with turret currency.</summary>
+public sealed partial class TurretUpgradeInfo : LevelledUpgradeInfo
+{
+    /// <summary>The section of the panel that offers it.</summary>
+    public TurretSections Section;
+}

@@ -1,0 +1,24 @@
+namespace Pipstorm.Game;
+
+/// <summary>A stat that a die can roll. Its name selects the effect and is the key of its text.</summary>
+public sealed partial class DiceStatInfo : DesignRecord
+{
+    public int RoundToNearest;
+    public bool isNormalyStartsWithSign;
+    public bool isNeedNumericalValueInText;
+
+    /// <summary>Acts once, when the die is made or changed, and not at each roll.</summary>
+    public bool isImplicit;
+    public bool isMentionsTarget;
+    public bool isStackable;
+    public float ChanceToAppear = 100;
+    public int OrderOfApplication;
+    public Rarity MinimumRarity;
+    public ValueNumberTypes ValueNumberType;
+    public List<TierAndValueRange> TierAndValueRanges = [];
+
+    /// <summary>The factor on the tier's range: the fewer faces a stat targets, the stronger it is.</summary>
+    public Dictionary<DiceStatTargetType, double> DiceStatTargetMultiplierOfAllTargets =
+        DatabaseManager.PerValue<DiceStatTargetType, double>(3, 2, 1);
+    public Dictionary<DiceStatTargetType, float> TargetChance = DatabaseManager.PerValue<DiceStatTargetType, float>(65, 27, 8);
+}

@@ -1,0 +1,7 @@
+namespace Pipstorm.Game;
+
+public sealed class MapCurrencyRewardEntry
+{
+    public Currencies currency;
+    public float weight;
+}

@@ -1,0 +1,6 @@
+namespace Pipstorm.Game;
+
+public sealed class Cond_AlwaysMet : Condition
+{
+    public override bool IsMet() => true;
+}

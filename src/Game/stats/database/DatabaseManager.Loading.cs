@@ -1,0 +1,75 @@
+namespace Pipstorm.Game;
+
+public static partial class DatabaseManager
+{
+    public const string FeaturesFile = "data/All_Things/AllFeatureInfo_SO.json";
+    public const string MapRewardsFile = "data/All_Things/MapRewardsConfig_SO.json";
+    public const string ColorsFile = "data/All_Things/Colors.json";
+    public const string TreeFile = "data/Tree/MainTree.json";
+
+    private static DesignReader? _loaded;
+
+    /// <summary>Loads the design data, once per process. Faulty data stops the start-up.</summary>
+    public static void AwakeMe()
+    {
+        if (Load().Findings is [_, ..] findings)
+            throw new InvalidDataException($"The design data is faulty:\n{string.Join('\n', findings)}");
+    }
+
+    /// <summary>Loads whatever can be loaded, once per process, and returns the reader with what it found.</summary>
+    public static DesignReader Load() =>
+        _loaded ??= ListingAndDictionaring(new DesignReader(file => Content.Exists(file) ? Content.ReadText(file) : null));
+
+    private static DesignReader ListingAndDictionaring(DesignReader reader)
+    {
+        Register(reader, EnemyList, EnemyDict);
+        Register(reader, [], StatsDict);
+        Register(reader, ProjectileList, ProjectileDict);
+        Register(reader, SkillDetailList, SkillDetailDict);
+        Register(reader, DiceList, DiceDict);
+        Register(reader, ComboList, ComboDict);
+        Register(reader, DiceStatList, DiceStatDict);
+        Register(reader, ComboStatList, ComboStatDict);
+        Register(reader, OrbList, OrbDict);
+        Register(reader, StoneList, StoneDict);
+        Register(reader, StoneStatList, StoneStatDict);
+        Register(reader, AutomatorStatList, AutomatorStatDict);
+        Register(reader, RelicList, RelicDict);
+        Register(reader, PowerRewardList, PowerRewardDict);
+        Register(reader, TurretUpgradeList, TurretUpgradeDict);
+        Register(reader, MapModifierList, MapModifierDict);
+        Register(reader, MapImprovementList, MapImprovementDict);
+        Register(reader, MapOptionList, MapOptionDict);
+        Register(reader, DicePlatformList, DicePlatformDict);
+        FeatureList = reader.DeclareOne<AllFeatureInfo>(FeaturesFile);
+        MapRewards = reader.DeclareOne<MapRewardsConfig>(MapRewardsFile);
+        MainTree = reader.DeclareOne<TreeInfo>(TreeFile);
+        foreach (var biome in BiomeAppearLevel.Keys)
+            MainTree.TreeNodes.AddRange(reader.DeclareAll<TreeNodeInfo>($"data/Tree/{biome}.json"));
+        var colors = reader.DeclareOne<ColorsInfo>(ColorsFile);
+        reader.Link();
+
+        FeatureList.Index();
+        RarityColors_IsLight = new() { [true] = colors.RaritiesColors, [false] = colors.RaritiesColors_Dark };
+        TiersColorsDict = PerTier([.. colors.TiersColors]);
+        DiceColorsDict = colors.DiceColors;
+        reader.Findings.AddRange(UnknownStats());
+        return reader;
+    }
+
+    private static void Register<T>(DesignReader reader, List<T> list, Dictionary<string, T> byName) where T : DesignRecord, new()
+    {
+        list.AddRange(reader.DeclareAll<T>($"data/{typeof(T).Name}s.json"));
+        foreach (var record in list)
+            byName.Add(record.functionName, record);
+    }
+
+    private static IEnumerable<Finding> UnknownStats()
+    {
+        var sheet = new PlayerStatsData();
+        sheet.Init();
+        return StatsDict.Values
+            .Where(stat => stat.VariableName is { } name && !sheet.StatsDict.ContainsKey(name))
+            .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"the player has no stat \"{stat.VariableName}\""));
+    }
+}

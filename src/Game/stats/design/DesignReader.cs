@@ -1,0 +1,137 @@
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace Pipstorm.Game;
+
+/// <summary>
+/// Reads design data strictly, and goes on past a fault so that one run reports them all. Records refer to each other by
+/// name in any order, so every file is declared first and <see cref="Link"/> then fills the records in.
+/// </summary>
+/// <param name="readText">The text of a file, or null if there is none.</param>
+public sealed partial class DesignReader(Func<string, string?> readText)
+{
+    private const string NameField = "name";
+
+    private readonly Dictionary<Type, Dictionary<string, DesignRecord>> _byName = [];
+    private readonly List<(object Target, JObject Json, Place Place)> _unfilled = [];
+
+    public List<Finding> Findings { get; } = [];
+
+    /// <summary>Every picture that the data names, and where.</summary>
+    public List<(string Name, string File, string Field)> Sprites { get; } = [];
+
+    /// <summary>Declares a file that holds an array of records.</summary>
+    public List<T> DeclareAll<T>(string file) where T : DesignRecord, new() => DeclareAll<T>(Parse(file), new Place(file, ""));
+
+    /// <summary>Declares a file that holds one object.</summary>
+    public T DeclareOne<T>(string file) where T : new()
+    {
+        var target = new T();
+        var place = new Place(file, "");
+        if (Expect<JObject>(Parse(file), place, "an object") is { } json)
+        {
+            DeclareNested(target, json, place);
+            _unfilled.Add((target, json, place));
+        }
+        return target;
+    }
+
+    /// <summary>Fills in everything declared so far.</summary>
+    public void Link()
+    {
+        foreach (var (target, json, place) in _unfilled)
+            Fill(target, json, place);
+        _unfilled.Clear();
+    }
+
+    private List<T> DeclareAll<T>(JToken? token, Place place) where T : DesignRecord, new()
+    {
+        var records = new List<T>();
+        DeclareInto(records, typeof(T), token, place);
+        return records;
+    }
+
+    private void DeclareInto(System.Collections.IList records, Type type, JToken? token, Place place)
+    {
+        foreach (var (index, element) in (Expect<JArray>(token, place, "an array") ?? []).Index())
+            if (Expect<JObject>(element, place.At(index), "an object") is { } json && Declare(type, json, place, index) is { } record)
+                records.Add(record);
+    }
+
+    /// <summary>Declares the lists of records that a single-object file spells out in place.</summary>
+    private void DeclareNested(object target, JObject json, Place place)
+    {
+        foreach (var field in target.GetType().GetFields().Where(field => field.IsDefined(typeof(DefinedHereAttribute), false)))
+        {
+            var records = (System.Collections.IList)field.GetValue(target)!;
+            DeclareInto(records, field.FieldType.GenericTypeArguments[0], json[field.Name], place.Dot(field.Name));
+            json.Remove(field.Name);
+        }
+    }
+
+    private DesignRecord? Declare(Type type, JObject json, Place list, int index)
+    {
+        var record = (DesignRecord)Activator.CreateInstance(type)!;
+        var name = json[NameField] is JValue { Value: string text and not "" } ? text : null;
+        var place = name == null ? list.At(index) : list.Dot(name);
+        json.Remove(NameField);
+
+        if (record is ISelfNamed selfNamed)
+        {
+            Fill(record, json, place);
+            if (name != null && name != selfNamed.OwnName())
+                Report(place.Dot(NameField), $"must be \"{selfNamed.OwnName()}\"");
+            name = selfNamed.OwnName();
+        }
+        else
+        {
+            _unfilled.Add((record, json, place));
+        }
+
+        _byName.TryAdd(type, []);
+        if (name == null || !_byName[type].TryAdd(name, record))
+        {
+            Report(place.Dot(NameField), name == null ? "is missing" : "is used twice");
+            return null;
+        }
+        record.functionName = name;
+        record.SourceFile = place.File;
+        return record;
+    }
+
+    private JToken? Parse(string file)
+    {
+        if (readText(file) is not { } text)
+            return Report(new Place(file, ""), "the file is missing") as JToken;
+        try
+        {
+            return JToken.Parse(text, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+        }
+        catch (JsonException error)
+        {
+            Report(new Place(file, ""), error.Message);
+            return null;
+        }
+    }
+
+    private T? Expect<T>(JToken? token, Place place, string what) where T : JToken
+    {
+        if (token is not (T or null))
+            Report(place, $"must be {what}");
+        return token as T;
+    }
+
+    /// <summary>Always null, which stands for the value that could not be read.</summary>
+    private object? Report(Place place, string reason)
+    {
+        Findings.Add(new Finding(place.File, place.Path, reason));
+        return null;
+    }
+
+    private readonly record struct Place(string File, string Path)
+    {
+        public Place Dot(string name) => new(File, Path == "" ? name : $"{Path}.{name}");
+
+        public Place At(int index) => new(File, $"{Path}[{index}]");
+    }
+}
