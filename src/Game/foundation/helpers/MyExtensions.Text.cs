@@ -18,5 +18,6 @@ public static partial class MyExtensions
 
     public static string ToColored(this string str, Color color) => $"<color=#{color.ToHexRgb()}>{str}</color>";
 
-    // WIRE: public static string ToColoredRarity(this string str, Rarity rarity, bool isLight) => str.ToColored(DatabaseManager.RarityColors_IsLight[isLight][rarity]);
+    public static string ToColoredRarity(this string str, Rarity rarity, bool isLight) =>
+        str.ToColored(DatabaseManager.RarityColors_IsLight[isLight][rarity]);
 }

@@ -3,9 +3,9 @@ namespace Pipstorm.Game;
 /// <summary>One node of the skill tree.</summary>
 public sealed partial class TreeNodeInfo : DesignRecord
 {
-    private string? _nodeID;
-    private string? _nodeName;
-
+    /// <summary>The node's key in the save. It stays the same when the node is renamed.</summary>
+    public string nodeID = null!;
+    public string NodeName = "";
     public string NodeDescription = "";
 
     /// <summary>Entry i gives the cumulative value of <see cref="NodeStat"/> i at a level.</summary>
@@ -22,16 +22,5 @@ public sealed partial class TreeNodeInfo : DesignRecord
     public List<NodeConnection> NodeConnections = [];
     public Vector2 Position;
 
-    /// <summary>The node's key in the save: its name, unless the data keeps an older one so that a renamed node keeps its level.</summary>
-    public string NodeID
-    {
-        get => string.IsNullOrEmpty(_nodeID) ? functionName : _nodeID;
-        set => _nodeID = value;
-    }
-
-    public string NodeName
-    {
-        get => _nodeName ?? functionName;
-        set => _nodeName = value;
-    }
+    public string NodeID => nodeID;
 }

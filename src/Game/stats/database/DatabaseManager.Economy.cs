@@ -73,7 +73,7 @@ public static partial class DatabaseManager
 
     private static bool RollsBiomeSellPrice(int itemLevel) =>
         Stats?.ChanceToGainBiomeCurrencyOnSellingItems.Total.RealValue is float chance and > 0
-        // WIRE: && FunctionsNeeded.IsHappened(chance)
+        && FunctionsNeeded.IsHappened(chance)
         && itemLevel > BiomeAppearLevel[Currencies.Grass];
 
     private static (Currencies, double) BiomeSellPrice(int itemLevel, Currencies biome)

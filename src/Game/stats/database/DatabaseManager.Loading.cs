@@ -5,7 +5,7 @@ public static partial class DatabaseManager
     public const string FeaturesFile = "data/All_Things/AllFeatureInfo_SO.json";
     public const string MapRewardsFile = "data/All_Things/MapRewardsConfig_SO.json";
     public const string ColorsFile = "data/All_Things/Colors.json";
-    public const string TreeFile = "data/Tree/MainTree.json";
+    public const string TreeFile = "data/Tree/Tree.json";
 
     private static DesignReader? _loaded;
 
@@ -17,8 +17,7 @@ public static partial class DatabaseManager
     }
 
     /// <summary>Loads whatever can be loaded, once per process, and returns the reader with what it found.</summary>
-    public static DesignReader Load() =>
-        _loaded ??= ListingAndDictionaring(new DesignReader(file => Content.Exists(file) ? Content.ReadText(file) : null));
+    public static DesignReader Load() => _loaded ??= ListingAndDictionaring(new DesignReader(Content.ReadText));
 
     private static DesignReader ListingAndDictionaring(DesignReader reader)
     {

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Pipstorm.Game;
@@ -58,7 +57,7 @@ public sealed partial class DesignReader
                 ? new Vector2((float)x, (float)y)
                 : Report(place, "must be [x, y]");
         if (type == typeof(Color))
-            return value is string hex && HexColor().IsMatch(hex) ? Color.Hex(hex) : Report(place, "must be #rrggbb or #rrggbbaa");
+            return Color.TryHex(value as string, out var color) ? color : Report(place, "must be #rrggbb or #rrggbbaa");
         if (type.IsEnum || type == typeof(Sprite) || type.IsSubclassOf(typeof(DesignRecord)))
             return value is string name ? Resolve(type, name, place) : Report(place, $"must be the name of a {type.Name}");
         if (type.IsAssignableTo(typeof(IList)))
@@ -74,14 +73,23 @@ public sealed partial class DesignReader
     private object? Resolve(Type type, string name, Place place)
     {
         if (type == typeof(Sprite))
-        {
-            Sprites.Add((name, place.File, place.Path));
-            return Sprite.Load(name);
-        }
+            return LoadSprite(name, place);
         var found = type.IsEnum
             ? Enum.IsDefined(type, name) ? Enum.Parse(type, name) : null
             : _byName.GetValueOrDefault(type)?.GetValueOrDefault(name);
         return found ?? Report(place, $"there is no {type.Name} \"{name}\"");
+    }
+
+    private object? LoadSprite(string name, Place place)
+    {
+        try
+        {
+            return Sprite.Load(name);
+        }
+        catch (ContentException error)
+        {
+            return Report(place, error.Message);
+        }
     }
 
     private IList ReadList(Type type, JArray array, Place place)
@@ -119,7 +127,4 @@ public sealed partial class DesignReader
         Fill(target, json, place);
         return target;
     }
-
-    [GeneratedRegex("^#([0-9a-fA-F]{2}){3,4}$")]
-    private static partial Regex HexColor();
 }

@@ -1,3 +1,4 @@
+using System.Collections;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -7,8 +8,7 @@ namespace Pipstorm.Game;
 /// Reads design data strictly, and goes on past a fault so that one run reports them all. Records refer to each other by
 /// name in any order, so every file is declared first and <see cref="Link"/> then fills the records in.
 /// </summary>
-/// <param name="readText">The text of a file, or null if there is none.</param>
-public sealed partial class DesignReader(Func<string, string?> readText)
+public sealed partial class DesignReader(Func<string, string> readText)
 {
     private const string NameField = "name";
 
@@ -17,11 +17,13 @@ public sealed partial class DesignReader(Func<string, string?> readText)
 
     public List<Finding> Findings { get; } = [];
 
-    /// <summary>Every picture that the data names, and where.</summary>
-    public List<(string Name, string File, string Field)> Sprites { get; } = [];
-
     /// <summary>Declares a file that holds an array of records.</summary>
-    public List<T> DeclareAll<T>(string file) where T : DesignRecord, new() => DeclareAll<T>(Parse(file), new Place(file, ""));
+    public List<T> DeclareAll<T>(string file) where T : DesignRecord, new()
+    {
+        var records = new List<T>();
+        DeclareInto(records, typeof(T), Parse(file), new Place(file, ""));
+        return records;
+    }
 
     /// <summary>Declares a file that holds one object.</summary>
     public T DeclareOne<T>(string file) where T : new()
@@ -44,14 +46,7 @@ public sealed partial class DesignReader(Func<string, string?> readText)
         _unfilled.Clear();
     }
 
-    private List<T> DeclareAll<T>(JToken? token, Place place) where T : DesignRecord, new()
-    {
-        var records = new List<T>();
-        DeclareInto(records, typeof(T), token, place);
-        return records;
-    }
-
-    private void DeclareInto(System.Collections.IList records, Type type, JToken? token, Place place)
+    private void DeclareInto(IList records, Type type, JToken? token, Place place)
     {
         foreach (var (index, element) in (Expect<JArray>(token, place, "an array") ?? []).Index())
             if (Expect<JObject>(element, place.At(index), "an object") is { } json && Declare(type, json, place, index) is { } record)
@@ -63,7 +58,7 @@ public sealed partial class DesignReader(Func<string, string?> readText)
     {
         foreach (var field in target.GetType().GetFields().Where(field => field.IsDefined(typeof(DefinedHereAttribute), false)))
         {
-            var records = (System.Collections.IList)field.GetValue(target)!;
+            var records = (IList)field.GetValue(target)!;
             DeclareInto(records, field.FieldType.GenericTypeArguments[0], json[field.Name], place.Dot(field.Name));
             json.Remove(field.Name);
         }
@@ -101,13 +96,11 @@ public sealed partial class DesignReader(Func<string, string?> readText)
 
     private JToken? Parse(string file)
     {
-        if (readText(file) is not { } text)
-            return Report(new Place(file, ""), "the file is missing") as JToken;
         try
         {
-            return JToken.Parse(text, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            return JToken.Parse(readText(file), new() { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or ContentException)
         {
             Report(new Place(file, ""), error.Message);
             return null;
