@@ -44,6 +44,7 @@ public sealed class Stage : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
     internal Tweener Tweener { get; } = new();
+    internal ColliderSet Colliders { get; } = new();
 
     public T AddCamera<T>(T camera) where T : Camera
     {
@@ -68,7 +69,10 @@ public sealed class Stage : IDisposable
         while (starting.TryDequeue(out var node))
             node.StartIfDue();
         for (fixedBacklog += seconds; fixedBacklog >= Time.FixedDelta; fixedBacklog -= Time.FixedDelta)
+        {
             fixedTicks.Run();
+            Colliders.ReportContacts();
+        }
         Pointer.Update();
         ticks.Run();
         Scheduler.RunDue();
