@@ -38,7 +38,7 @@ public sealed partial class PlayerStatsData
 
     private static void RefreshPrices(string stat)
     {
-        // WIRE: PlayerManager.instance?.TriggerEventsFromOutside(Currencies.Gold);
+        PlayerManager.instance?.TriggerEventsFromOutside(Currencies.Gold);
         switch (stat)
         {
             case nameof(PowerCostReduction):

@@ -1,0 +1,69 @@
+namespace Pipstorm.Game;
+
+public sealed partial class PlayerManager
+{
+    /// <summary>Pays for a monster that died of damage: gold, perhaps an item, and its kind's own currency.</summary>
+    /// <param name="DamageAdditionalInfo">The bag of the killing hit.</param>
+    public void MonsterDiedGiveRewards(Vector2 Position, EnemyType enemyType, ParameterBag DamageAdditionalInfo)
+    {
+        double gold = RollGold(enemyType, DamageAdditionalInfo);
+        RollItemDrop(enemyType);
+        Pay(Currencies.Gold, gold, Position);
+
+        switch (enemyType)
+        {
+            case EnemyType.Boss:
+                Pay(Currencies.Evil, Stats.BossCurrencyDrop.Total.RealValue, Position);
+                break;
+            case EnemyType.Skeleton:
+                PutBiomeCurrencyAside(Position);
+                break;
+            case EnemyType.Golem
+                when Stats.Golem_TurretCurrencyOnKill.Total.RealValue > 0 && Save.UnlockedSystems[UnlockableSystems.TurretSystem]:
+                Pay(Currencies.Turret, Stats.Golem_TurretCurrencyOnKill.Total.RealValue, Position);
+                break;
+            case EnemyType.Armored:
+                float drop = Stats.ArmoredMapCurrencyDrop.Total.RealValue * Stats.AllCurrenciesMultiplier.Total.RealValue;
+                Pay(Currencies.Map, Math.Ceiling(drop), Position);
+                break;
+        }
+    }
+
+    private static double RollGold(EnemyType enemyType, ParameterBag killingHit)
+    {
+        double gold = DatabaseManager.EnemyGold(Save.AreaLevel_Current, enemyType == EnemyType.Boss, 1)
+            * Stats.GoldGained.Total.RealValue
+            * Stats.TreeGoldMultiplier.Total.RealValue
+            * Stats.AllCurrenciesMultiplier.Total.RealValue;
+        if (enemyType == EnemyType.TreasureChest)
+            gold *= Stats.TreasureGoldMultiplier.Total.RealValue;
+
+        int jackpots = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceToGainXGold.Total.RealValue);
+        int triples = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForTripleGold.Total.RealValue);
+        gold *= killingHit.GetValueOrDefault(InfoType.GoldGained, 1)
+            * Math.Pow(DatabaseManager.ChanceToGainXGold_XValue, jackpots)
+            * Math.Pow(3, triples);
+        return enemyType == EnemyType.Slime ? gold * Stats.Slime_GoldDropMultiplier.Total.RealValue : gold;
+    }
+
+    /// <summary>A skeleton's share of the area's biome currency waits for the next rebirth, like the area's own.</summary>
+    private static void PutBiomeCurrencyAside(Vector2 position)
+    {
+        float percent = Stats.KillingSkeletonGrantsPercentOfCurrentBiomeCurrency.Total.RealValue;
+        if (percent <= 0 || Save.AreaLevel_Current < DatabaseManager.LevelToStartGainingBiomeCurrency)
+            return;
+
+        var biome = Save.CurrentBiome;
+        double amount = Math.Floor(DatabaseManager.BiomeCurrencyPerAreaClear(Save.AreaLevel_Current, biome, true) * percent / 100);
+        if (amount < 1)
+            return;
+        Save.CurrenciesToGainOnRebirth[biome] = FiniteSum(Save.CurrenciesToGainOnRebirth[biome, 0], amount);
+        FloatingNumbersManager.instance.ShowGain(biome, amount, position);
+    }
+
+    private void Pay(Currencies currency, double amount, Vector2 position)
+    {
+        ChangeCurrency(currency, amount);
+        FloatingNumbersManager.instance.ShowGain(currency, amount, position);
+    }
+}

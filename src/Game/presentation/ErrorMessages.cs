@@ -1,0 +1,10 @@
+namespace Pipstorm.Game;
+
+public enum ErrorMessages
+{
+    OrbWhileEquipped,
+    EquipWhileDiceRolling,
+    CannotDestroyLastDice,
+    CannotUseOrbOnThisItem,
+    NoSpaceInInventory,
+}
