@@ -74,7 +74,8 @@ public sealed class RigData
         int parent = bone.Parent == null ? -1 : file.IndexOfBone(bone.Parent);
         if (parent >= index)
             throw new FormatException($"bone \"{bone.Name}\" must come after its parent");
-        return (parent, new BonePose(new Vector2(bone.X, bone.Y), bone.Rotation, new Vector2(bone.ScaleX ?? 1, bone.ScaleY ?? 1)));
+        var scale = new Vector2(bone.ScaleX ?? 1, bone.ScaleY ?? 1);
+        return (parent, new BonePose(new Vector2(bone.X, bone.Y), bone.Rotation, scale));
     }
 
     private Dictionary<string, Sprite> LoadPictures(string? skinFolder) => Slots.Select(slot => slot.Attachment)

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Pipstorm.Engine;
 
-/// <summary>The layout of a rig.json. Lengths are world units with y up, angles are degrees anticlockwise, times are seconds.</summary>
+/// <summary>The layout of a rig.json. It counts in world units (y up), degrees (anticlockwise) and seconds.</summary>
 /// <param name="Bones">Parents before their children.</param>
 /// <param name="Slots">Back to front.</param>
 /// <param name="Skins">Each skin's subfolder. A picture that is not there is taken from the rig's own folder.</param>
