@@ -1,0 +1,51 @@
+namespace Pipstorm.Desktop;
+
+/// <summary>The little OpenGL state that the renderer switches, and a count of its draw calls.</summary>
+internal static class Gl
+{
+    public static int DrawCalls { get; set; }
+
+    /// <summary>Sets up blending for premultiplied colours, and turns off what quads do not need.</summary>
+    public static void Prepare()
+    {
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthTest();
+    }
+
+    public static void SetBlending(bool isOn)
+    {
+        if (isOn)
+            Rlgl.EnableColorBlend();
+        else
+            Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Lets only the pixels whose centres lie in the area be drawn or cleared.</summary>
+    public static void Scissor(Rect area)
+    {
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
+    }
+
+    public static void Viewport(Rect area) => Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+
+    /// <summary>Clears colour and depth.</summary>
+    public static void Clear(Rect area, Color color)
+    {
+        uint rgba = Premultiply(color);
+        Scissor(area);
+        Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>A premultiplied colour with no alpha adds its light, so both blends can share one draw call.</summary>
+    public static uint Premultiply(Color color, Blend blend = Blend.Normal)
+    {
+        var straight = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
+        var bytes = straight * (straight.W * 255) + new Vector4(0.5f);
+        uint alpha = blend == Blend.Additive ? 0 : (uint)(straight.W * 255 + 0.5f);
+        return (uint)bytes.X | (uint)bytes.Y << 8 | (uint)bytes.Z << 16 | alpha << 24;
+    }
+}

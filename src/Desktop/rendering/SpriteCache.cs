@@ -1,0 +1,150 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Pipstorm.Desktop;
+
+/// <summary>Rasterises sprites at the scales at which they are drawn. Pictures too large for the atlas get a texture each.</summary>
+internal sealed class SpriteCache
+{
+    private const int LongestSide = 4096;
+    private const int FramesToSettle = 10;
+    private const int FramesKept = 300;
+    private static readonly TimeSpan PaintingPerFrame = TimeSpan.FromMilliseconds(1.5);
+
+    private readonly Atlas atlas;
+    private readonly List<Art> arts = [];
+    private readonly List<(Art Art, Version Version)> large = [];
+    private TimeSpan painted;
+    private long frame;
+
+    public SpriteCache(Atlas atlas)
+    {
+        this.atlas = atlas;
+        atlas.Emptied += () => arts.ForEach(art => art.Versions.RemoveAll(version => !version.IsLarge));
+    }
+
+    /// <summary>Never lets another size stand in, however long the frame takes.</summary>
+    public bool IsExact { get; set; }
+
+    public void BeginFrame()
+    {
+        frame++;
+        painted = TimeSpan.Zero;
+        for (int i = large.Count - 1; i >= 0; i--)
+        {
+            var (art, version) = large[i];
+            if (frame - version.LastUsed <= (IsExact ? 1 : FramesKept))
+                continue;
+            version.Raster.Texture.Dispose();
+            art.Versions.Remove(version);
+            large.RemoveAt(i);
+        }
+    }
+
+    /// <summary>The sprite at about this many pixels to the unit; null when its file is faulty, which is logged once.</summary>
+    public Raster? Get(Sprite sprite, float scale)
+    {
+        while (arts.Count <= sprite.Index)
+            arts.Add(new Art());
+        var art = arts[sprite.Index];
+        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        var version = Nearest(art, scale);
+        if (version == null || (version.Scale != scale && IsWorthPainting(art, sprite, scale)))
+            version = Paint(art, sprite, scale);
+        version?.LastUsed = frame;
+        return version?.Raster;
+    }
+
+    private static Version? Nearest(Art art, float scale)
+    {
+        Version? nearest = null;
+        float least = float.MaxValue;
+        foreach (var version in art.Versions)
+        {
+            float ratio = Math.Max(version.Scale / scale, scale / version.Scale);
+            if (ratio < least)
+                (nearest, least) = (version, ratio);
+        }
+        return nearest;
+    }
+
+    private static bool IsOpaque(SKBitmap bitmap)
+    {
+        var pixels = bitmap.GetPixelSpan();
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4)
+        {
+            if (pixels[alpha] < byte.MaxValue)
+                return false;
+        }
+        return true;
+    }
+
+    // PERF: while sizes are on the move (a tween, a window being dragged larger) the nearest one stands in.
+    private bool IsWorthPainting(Art art, Sprite sprite, float scale)
+    {
+        if (IsExact)
+            return true;
+        if (atlas.Takes(sprite.Size * scale))
+            return painted < PaintingPerFrame;
+        if (art.Wanted.Scale != scale)
+            art.Wanted = (scale, frame);
+        return frame - art.Wanted.Since >= FramesToSettle;
+    }
+
+    private Version? Paint(Art art, Sprite sprite, float scale)
+    {
+        long start = Stopwatch.GetTimestamp();
+        if (art.Picture(sprite) is not { } picture)
+            return null;
+        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+        var paint = Painting.Stretched(picture, sprite, size);
+        bool isLarge = !atlas.Takes(size);
+        var version = new Version(scale, isLarge ? PaintLarge(size, paint) : atlas.Add((int)size.X, (int)size.Y, paint), isLarge);
+        art.Versions.Add(version);
+        if (isLarge)
+            large.Add((art, version));
+        painted += Stopwatch.GetElapsedTime(start);
+        return version;
+    }
+
+    private static Raster PaintLarge(Vector2 size, Action<SKCanvas> paint)
+    {
+        using var bitmap = Painting.Paint((int)size.X, (int)size.Y, margin: 0, paint);
+        var texture = new GlTexture(bitmap.Width, bitmap.Height);
+        texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.GetPixels());
+        return new Raster(texture, new Rect(0, 1, 1, -1), size, IsOpaque(bitmap));
+    }
+
+    private sealed class Version(float scale, Raster raster, bool isLarge)
+    {
+        public float Scale => scale;
+        public Raster Raster => raster;
+        public bool IsLarge => isLarge;
+        public long LastUsed { get; set; }
+    }
+
+    private sealed class Art
+    {
+        private SKPicture? picture;
+        private bool wasLoaded;
+
+        public List<Version> Versions { get; } = [];
+        public (float Scale, long Since) Wanted { get; set; }
+
+        public SKPicture? Picture(Sprite sprite)
+        {
+            if (wasLoaded)
+                return picture;
+            wasLoaded = true;
+            try
+            {
+                picture = Painting.Load(sprite);
+            }
+            catch (ContentException error)
+            {
+                Log.Error(error.Message);
+            }
+            return picture;
+        }
+    }
+}

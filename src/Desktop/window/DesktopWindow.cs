@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Pipstorm.Desktop;
+
+/// <summary>The resizable window. The picture keeps its proportions; whatever is left over beside it stays black.</summary>
+internal sealed class DesktopWindow : IWindow, IDisposable
+{
+    private const float ShareOfScreen = 0.85f;
+    private const int IconSide = 128;
+
+    private readonly GraphicsDevice device;
+    private readonly bool isPhone;
+    private Vector2 proportions;
+
+    public DesktopWindow(bool isPhone)
+    {
+        this.isPhone = isPhone;
+        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
+        device = new GraphicsDevice(new Vector2(1280, 720), Flags);
+        VerticalSync = true;
+        Resize(Fit(isPhone ? PhoneScreen.Size : new Vector2(16, 9), ScreenSize * ShareOfScreen));
+        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (ScreenSize - Size) / 2;
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        Raylib.SetWindowMinSize(120, 120);
+        SetIcon(Sprite.Load("ui/AppIcon"));
+    }
+
+    /// <summary>The whole window in pixels.</summary>
+    public Vector2 OuterSize { get; private set; }
+
+    /// <summary>The pixels of the window that show the game.</summary>
+    public Rect Viewport { get; private set; }
+
+    public Vector2 Size => Viewport.Size;
+    public Rect SafeArea => isPhone ? PhoneScreen.SafeArea(Size) : new Rect(Vector2.Zero, Size);
+    public int TargetFrameRate { get; set; } = -1;
+    public bool KeepsScreenAwake { get; set; }
+    public bool IsQuitRequested { get => field || Raylib.WindowShouldClose(); private set; }
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool HasFocus => Raylib.IsWindowFocused();
+
+    public Vector2 ScreenSize =>
+        new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+
+    /// <summary>Frames per second; a usual rate where the screen does not tell.</summary>
+    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+
+    public bool VerticalSync
+    {
+        get => Raylib.IsWindowState(ConfigFlags.VSyncHint);
+        set => SetFlag(ConfigFlags.VSyncHint, value);
+    }
+
+    /// <summary>May be called from any thread.</summary>
+    public void RequestQuit() => IsQuitRequested = true;
+
+    public void Show() => SetFlag(ConfigFlags.HiddenWindow, false);
+
+    /// <summary>Gives the window a size, whose proportions the picture keeps from then on.</summary>
+    public void Resize(Vector2 size)
+    {
+        proportions = size;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Lay(size);
+    }
+
+    /// <summary>Takes note of a size that the user has given the window.</summary>
+    public void FollowSize() => Lay(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>From the system's coordinates, which run down from the window's upper left, to the picture's.</summary>
+    public Vector2 ToPicture(Vector2 point) => new Vector2(point.X, OuterSize.Y - point.Y) - Viewport.Min;
+
+    public void Dispose() => device.Dispose();
+
+    private static Vector2 Fit(Vector2 shape, Vector2 room) =>
+        Vector2.Max(Vector2.One, Vector2.Round(shape * Math.Min(room.X / shape.X, room.Y / shape.Y)));
+
+    // Raylib's setter and clearer each act on every flag they are given, so they are given one.
+    private static void SetFlag(ConfigFlags flag, bool isOn)
+    {
+        if (isOn)
+            Raylib.SetWindowState(flag);
+        else
+            Raylib.ClearWindowState(flag);
+    }
+
+    private static unsafe void SetIcon(Sprite sprite)
+    {
+        using var picture = Painting.Load(sprite);
+        using var painted = Painting.Paint(IconSide, IconSide, 0, Painting.Stretched(picture, sprite, new Vector2(IconSide)));
+        using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
+        using var pixels = painted.PeekPixels();
+        pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
+        Raylib.SetWindowIcon(new Raylib_cs.Image
+        {
+            Data = (void*)straight.GetPixels(),
+            Width = IconSide,
+            Height = IconSide,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+    }
+
+    private void Lay(Vector2 outerSize)
+    {
+        // A minimised window reports no size at all.
+        if (outerSize.X < 1 || outerSize.Y < 1)
+            return;
+        OuterSize = outerSize;
+        var size = Fit(proportions, outerSize);
+        Viewport = new Rect(Vector2.Truncate((outerSize - size) / 2), size);
+    }
+}

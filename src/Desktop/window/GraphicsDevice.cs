@@ -1,0 +1,47 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Pipstorm.Desktop;
+
+/// <summary>The process's one native window and its OpenGL 3.3 context.</summary>
+public sealed unsafe class GraphicsDevice : IDisposable
+{
+    private const string NoDisplay = "Pipstorm cannot start: no display could be opened.";
+    private const string NoOpenGl = "Pipstorm cannot start: it needs a graphics driver with OpenGL 3.3.";
+
+    /// <summary>Opens the window. Where that is impossible the process says why and ends with exit code 1.</summary>
+    internal GraphicsDevice(Vector2 size, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow((int)size.X, (int)size.Y, "Pipstorm");
+        if (!Raylib.IsWindowReady())
+            Fail(NoOpenGl);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <summary>A context for drawing off screen.</summary>
+    public static GraphicsDevice Hidden() => new(new Vector2(64), ConfigFlags.HiddenWindow);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // Raylib only warns when it cannot open the window, and then goes on to crash; its warning is the last chance to leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = new(format);
+        if (message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
+            Fail(NoDisplay);
+        else if (message.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+            Fail(NoOpenGl);
+        else if (message.StartsWith("SHADER:", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
+            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+
+    private static void Fail(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,10 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds with warnings as errors, runs every test and checks the content.
+source "$(dirname "$0")/scripts/common.sh"
+cd "$root"
+
+require_packages "${game_packages[@]}" "${window_test_packages[@]}"
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+build Pipstorm.slnx
+dotnet test tests --configuration Release --no-build "$@"
+./playtest.sh content

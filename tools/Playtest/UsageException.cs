@@ -1,0 +1,4 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>The command line makes no sense.</summary>
+public sealed class UsageException(string message) : Exception(message);
