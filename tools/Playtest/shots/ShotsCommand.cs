@@ -81,8 +81,10 @@ public sealed class ShotsCommand
         Console.WriteLine($"{path} ({renderer.DrawCalls} draw calls)");
     }
 
+    // Labels keep the language they were written in, so the game starts again from its save.
     private static void SwitchLanguage(HeadlessGame game, Languages language)
     {
-        SWITCH
+        LocalizerManager.ChangeLanguage((int)language);
+        game.Restart();
     }
 }
