@@ -7,11 +7,25 @@ namespace Pipstorm.Engine;
 public partial class Label(string text = "") : Widget, ITinted
 {
     private readonly TextLayout layout = new();
+    private Func<string>? textSource;
     private bool isParsed;
     private (float WrapWidth, Vector2 Size)? measured;
     private (Vector2 Room, float FontSize)? arranged;
 
-    public string Text { get; set => Change(ref field, value); } = text;
+    public string Text
+    {
+        get
+        {
+            if (textSource != null)
+                (field, textSource) = (textSource(), null);
+            return field;
+        }
+        set
+        {
+            textSource = null;
+            Change(ref field, value);
+        }
+    } = text;
 
     /// <summary>The size of the text; its largest, if it may shrink.</summary>
     public float FontSize { get; set => Change(ref field, value); } = 24;
@@ -89,6 +103,15 @@ public partial class Label(string text = "") : Widget, ITinted
             arranged = null;
         }
         return measured.Value.Size;
+    }
+
+    /// <summary>PERF: for a text that changes far more often than it is seen. The source is asked once, when the text is needed.</summary>
+    public void SetTextLater(Func<string> source)
+    {
+        textSource = source;
+        (isParsed, measured, arranged) = (false, null, null);
+        if (Fits != Axes.None)
+            OnResized();
     }
 
     private static string Spell(IEnumerable<TextCell> cells) => string.Concat(cells.Select(cell => char.ConvertFromUtf32(cell.CodePoint)));

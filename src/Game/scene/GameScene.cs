@@ -1,19 +1,81 @@
 namespace Pipstorm.Game;
 
-/// <summary>The cameras and the layers that the builders fill, back to front.</summary>
+/// <summary>The cameras and their layers, back to front, which the builders fill. Units are pixels at 1920 by 1080.</summary>
 public sealed class GameScene
 {
+    public const float ArenaCenterX = -265;
+
+    /// <summary>Where a window opens in the full layout: over the arena, clear of the level plate.</summary>
+    public static readonly Vector2 PanelCenter = new(ArenaCenterX, 0);
+
+    /// <summary>All that the interface camera sees in the compact layout.</summary>
+    public static readonly Rect CompactView = Rect.Around(new Vector2(ArenaCenterX, 210), new Vector2(1066, 600));
+
     private GameScene(Stage stage)
     {
-        Camera2D = stage.AddCamera(new Camera2D("Main Camera_2D") { Background = Color.Hex("#2b1d2e") });
+        Camera2D = stage.AddCamera(new Camera2D("Main Camera_2D") { Background = Theme.Ink });
+        Backdrop = Camera2D.Root.Add(new Node());
+        Ground = Camera2D.Root.Add(new Node());
+        Actors = Camera2D.Root.Add(new Node { SortsChildren = true });
+        Projectiles = Camera2D.Root.Add(new Node());
+        Effects = Camera2D.Root.Add(new Node());
+
         CameraUI = stage.AddCamera(new Camera2D("UICamera"));
-        if (Sprite.Exists("biomes/Grass"))
-            Camera2D.Root.Add(new SpriteNode("biomes/Grass"));
+        Floaters = CameraUI.Root.Add(new Node { IgnoresPointer = true });
+        Hud = CameraUI.Root.Add(new Hud(this));
+        RebirthLayer = CameraUI.Root.Add(new Node());
+        RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
+        RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
+        RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
+        Panels = CameraUI.Root.Add(new Node());
+        Tooltips = CameraUI.Root.Add(new Node());
+        Tooltip = Tooltips.Add(new TooltipController());
     }
 
     public Camera2D Camera2D { get; }
+    public Node Backdrop { get; }
+
+    /// <summary>What lies flat under the monsters' feet.</summary>
+    public Node Ground { get; }
+
+    /// <summary>Monsters and turrets, sorted by <see cref="Node.Order"/>.</summary>
+    public Node Actors { get; }
+
+    public Node Projectiles { get; }
+    public Node Effects { get; }
+
     public Camera2D CameraUI { get; }
+    public Node Floaters { get; }
+    public Hud Hud { get; }
+    public Node RebirthLayer { get; }
+
+    /// <summary>The right-hand panel. The compact layout shows one of its two parts at a time.</summary>
+    public Widget RightUI { get; }
+
+    /// <summary>The feature on offer and the powers.</summary>
+    public Widget RightTop { get; }
+
+    /// <summary>The inventories.</summary>
+    public Widget RightBottom { get; }
+
+    public Node Panels { get; }
+    public Node Tooltips { get; }
+    public TooltipController Tooltip { get; }
+
+    public List<DesktopPositioning> DesktopPositionings { get; } = [];
 
     /// <summary>Builds the game on an empty stage and starts it.</summary>
-    public static GameScene Start(Stage stage, bool isMobile) => new(stage);
+    public static GameScene Start(Stage stage, bool isMobile)
+    {
+        var scene = new GameScene(stage);
+        stage.Root.Add(new ManagerOfTheGame(scene, isMobile)).StartUp();
+        return scene;
+    }
+
+    /// <summary>Gives a node that is in its place for the full layout a second local position for the compact one.</summary>
+    public T InCompact<T>(T node, Vector2 position) where T : Node
+    {
+        DesktopPositionings.Add(new DesktopPositioning(node, position, node.LocalPosition));
+        return node;
+    }
 }

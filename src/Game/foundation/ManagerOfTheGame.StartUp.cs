@@ -1,0 +1,134 @@
+namespace Pipstorm.Game;
+
+public sealed partial class ManagerOfTheGame
+{
+    /// <summary>The order is binding: each step may use the steps before it. A second bootstrap does nothing.</summary>
+    public void StartUp()
+    {
+        if (instance != null)
+            return;
+        instance = this;
+
+        // WIRE: DatabaseManager.AwakeMe();
+        LocalizerManager.AwakeMe();
+        Start(PoolTemplates.BuildPooler());
+        SaveLoadManager.AwakeMe();
+        LoadPlayer();
+        StartManagers();
+        if (isMobile)
+            SetUpPhone();
+        // WIRE: DesktopManager.instance.ChangeDisplayMode();
+        ArmSaving();
+    }
+
+    private static void LoadPlayer()
+    {
+        SaveLoadManager.Load();
+        // WIRE: new player: DatabaseManager.AssignNewPlayerData(); else stats.Init(), stats.InitList()
+        SaveLoadManager.ManageVersioning();
+    }
+
+    /// <summary>Comes after the managers because it moves widgets that their builders make.</summary>
+    private void SetUpPhone()
+    {
+        Platform.Window.KeepsScreenAwake = true;
+        // WIRE: SafeAreaManager, MobileDevelopingKit, InAppReviewManager
+    }
+
+    // Each manager's widgets are built at its turn, when the save, and with it the language, is known.
+    private void StartManagers()
+    {
+        // WIRE: Start(DLCManager (desktop only));
+        //
+        // WIRE: Start(DesktopManager);
+        //
+        // WIRE: Start(FXManager);
+        //
+        // WIRE: Start(SettingsManager);
+        //
+        // WIRE: Start(EnemiesManager);
+        //
+        // WIRE: Start(PlayerManager);
+        //
+        // WIRE: Start(FloatingNumbersManager);
+        //
+        // WIRE: Start(RunManager);
+        //
+        // WIRE: Start(UIManager);
+        //
+        // WIRE: Start(MinimalModeManager);
+        //
+        // WIRE: Start(SkillsManager);
+        //
+        // WIRE: Start(ProjectilesManager);
+        //
+        // WIRE: Start(GroundEffectsManager);
+        //
+        // WIRE: Start(DiceVisualManager);
+        //
+        // WIRE: Start(DiceCalculationManager);
+        //
+        // WIRE: Start(DiceFunctionManager);
+        //
+        // WIRE: Start(AutomatorFunctionManager);
+        //
+        // WIRE: Start(AutomatorInventoryManager);
+        //
+        // WIRE: Start(StoneInventoryManager);
+        //
+        // WIRE: Start(SlotsFunctionManager);
+        //
+        // WIRE: Start(ComboFunctionManager);
+        //
+        // WIRE: Start(InventoryTabsManager);
+        //
+        // WIRE: Start(FeaturesManager);
+        //
+        // WIRE: Start(PowerManager);
+        //
+        // WIRE: Start(EvilBoonManager);
+        //
+        // WIRE: Start(OrbInventoryManager);
+        //
+        // WIRE: Start(RelicInventoryManager);
+        //
+        // WIRE: Start(OrbUsageManager);
+        //
+        // WIRE: Start(DiceInventoryManager);
+        //
+        // WIRE: Start(ComboInventoryManager);
+        //
+        // WIRE: Start(ItemTooltipManager);
+        //
+        // WIRE: Start(ResetManager);
+        //
+        // WIRE: Start(ErrorMessagesManager);
+        //
+        // WIRE: Start(ClickerManager);
+        //
+        // WIRE: Start(AchievementsManager);
+        //
+        // WIRE: Start(TurretManager);
+        //
+        // WIRE: Start(TurretUIManager);
+        //
+        // WIRE: Start(MapManager);
+        //
+        // WIRE: Start(MapUIManager);
+        //
+        // WIRE: Start(LeaderboardManager);
+        //
+        // WIRE: Start(StatsViewManager);
+        //
+        // WIRE: Start(TutorialManager);
+        //
+    }
+
+    /// <summary>A manager that its builder did not hang in a layer only ticks, below the bootstrap.</summary>
+    private void Start<T>(T manager) where T : Manager<T>
+    {
+        if (manager.Parent == null)
+            Add(manager);
+        manager.AwakeMe();
+    }
+}

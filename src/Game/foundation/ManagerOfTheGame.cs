@@ -1,0 +1,71 @@
+namespace Pipstorm.Game;
+
+/// <summary>The bootstrap: starts every manager, then saves on a timer and whenever the game may be about to end.</summary>
+public sealed partial class ManagerOfTheGame(GameScene scene, bool isMobile) : Node
+{
+    private const double AutosaveSeconds = 100;
+    private const int PhoneFrameRate = 60;
+
+    public static ManagerOfTheGame instance { get; private set; } = null!;
+
+    public GameScene Scene => scene;
+
+    /// <summary>Whether this is the phone build.</summary>
+    public bool isMobile { get; } = isMobile;
+
+    /// <summary>The colour of the numbers in stat descriptions.</summary>
+    public Color TreeMainStatColor { get; } = Theme.Gold;
+
+    private static IPlatform Platform => Stage.Current.Platform;
+
+    public void HandleApplicationQuit() => SaveLoadManager.Save();
+
+    public void QuitGame()
+    {
+        SaveLoadManager.Save();
+        Platform.Window.RequestQuit();
+    }
+
+    public void SaveEveryTenMinutesFunction() => ManualSave();
+
+    public void ManualSave() => SaveLoadManager.Save();
+
+    public void ClickedOnDiscord()
+    {
+        if (BuildSettings.Current.ChatGroupLink is { } link)
+            Platform.OpenLink(link);
+    }
+
+    /// <summary>A development aid: reads the save into the record without restarting any manager.</summary>
+    public void TestLoad() => SaveLoadManager.Load();
+
+    protected override void OnStart()
+    {
+        Platform.Window.TargetFrameRate = isMobile ? PhoneFrameRate : -1;
+        if (!isMobile)
+            Platform.Window.VerticalSync = true;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
+    private void ArmSaving()
+    {
+        Repeat(AutosaveSeconds, AutosaveSeconds, SaveEveryTenMinutesFunction);
+        Stage.Current.Quitting += HandleApplicationQuit;
+        if (!isMobile)
+            return;
+        // A phone may end a game that is out of sight without another word.
+        Stage.Current.PauseChanged += isPaused => SaveIf(isPaused);
+        Stage.Current.FocusChanged += hasFocus => SaveIf(!hasFocus);
+
+        void SaveIf(bool isLeaving)
+        {
+            if (isLeaving)
+                HandleApplicationQuit();
+        }
+    }
+}

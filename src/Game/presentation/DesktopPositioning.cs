@@ -1,0 +1,4 @@
+namespace Pipstorm.Game;
+
+/// <summary>An element of the interface that has a second place in the compact layout. Both are local positions.</summary>
+public sealed record DesktopPositioning(Node transform, Vector2 Pos_Small, Vector2 Pos_Normal);

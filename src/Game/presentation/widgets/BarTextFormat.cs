@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum BarTextFormat { Current_Max, Current, Percentage, MaxMinusCurrent }

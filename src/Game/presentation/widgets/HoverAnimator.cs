@@ -1,0 +1,50 @@
+namespace Pipstorm.Game;
+
+/// <summary>Grows a node, and may tint an image, while the pointer is over a widget.</summary>
+public sealed class HoverAnimator : ScaleAnimator
+{
+    private readonly Image? AnimatedImage;
+    private Tween? breathing;
+    private Tween? scaling;
+
+    public HoverAnimator(Widget hovered, Node? AnimatedTrans = null, Image? AnimatedImage = null) : base(AnimatedTrans ?? hovered)
+    {
+        this.AnimatedImage = AnimatedImage ?? hovered as Image;
+        hovered.PointerEntered += _ => Enter();
+        hovered.PointerExited += _ => Exit();
+    }
+
+    public float scaleOnHover { get; init; } = 1.15f;
+    public float scaleTransition { get; init; } = 0.15f;
+    public Ease scaleEase { get; init; } = Ease.OutBack;
+    public bool isChangeColor { get; init; }
+    public Color originalColor { get; init; } = Color.White;
+    public Color hoverColor { get; init; } = Color.White;
+    public bool isBreathe { get; init; }
+    public float scaleFactor { get; init; } = 1.2f;
+    public float duration { get; init; } = 1;
+
+    protected override void OnEnable()
+    {
+        if (!isBreathe)
+            return;
+        Target.Scale = originalScale;
+        breathing = Breathe(originalScale * scaleFactor, Varied(duration));
+    }
+
+    private void Enter()
+    {
+        breathing?.IsPaused = true;
+        Show(scaleOnHover, hoverColor);
+    }
+
+    private void Exit() => Show(1, originalColor).OnComplete(() => breathing?.IsPaused = false);
+
+    private Tween Show(float scale, Color color)
+    {
+        if (isChangeColor)
+            AnimatedImage?.Color = color;
+        scaling?.Stop();
+        return scaling = Target.ScaleTo(scale, scaleTransition).Eased(scaleEase);
+    }
+}

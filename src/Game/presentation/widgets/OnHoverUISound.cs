@@ -1,0 +1,12 @@
+namespace Pipstorm.Game;
+
+/// <summary>Ticks when the pointer enters a widget, unless that is a button that cannot be used.</summary>
+public static class OnHoverUISound
+{
+    public static void AddTo(Widget widget) => widget.PointerEntered += _ =>
+    {
+        if (widget is Button { Interactable: false })
+            return;
+        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.generic_ui_hover);
+    };
+}

@@ -1,0 +1,12 @@
+namespace Pipstorm.Game;
+
+/// <summary>Says how to make a new node for every pool.</summary>
+public static class PoolTemplates
+{
+    public static ObjectPooler BuildPooler()
+    {
+        var pooler = new ObjectPooler();
+        // WIRE: each family adds its templates here, as in EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
+        return pooler;
+    }
+}
