@@ -9,7 +9,7 @@ public sealed partial class ManagerOfTheGame
             return;
         instance = this;
 
-        // WIRE: DatabaseManager.AwakeMe();
+        DatabaseManager.AwakeMe();
         LocalizerManager.AwakeMe();
         Start(PoolTemplates.BuildPooler());
         SaveLoadManager.AwakeMe();
@@ -24,7 +24,16 @@ public sealed partial class ManagerOfTheGame
     private static void LoadPlayer()
     {
         SaveLoadManager.Load();
-        // WIRE: new player: DatabaseManager.AssignNewPlayerData(); else stats.Init(), stats.InitList()
+        if (playerData.instance.IsNewPlayer)
+        {
+            DatabaseManager.AssignNewPlayerData();
+        }
+        else
+        {
+            playerData.instance.stats.Init();
+            playerData.instance.stats.InitList();
+            DatabaseManager.AddMissingDesignEntries(playerData.instance);
+        }
         SaveLoadManager.ManageVersioning();
     }
 

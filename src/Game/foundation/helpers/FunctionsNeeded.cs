@@ -4,6 +4,5 @@ namespace Pipstorm.Game;
 public static partial class FunctionsNeeded
 {
     /// <summary>For code that also runs without a bootstrap, which then counts as desktop.</summary>
-    // WIRE: public static bool IsPhone => ManagerOfTheGame.instance is { isMobile: true };
-    public static bool IsPhone => false;
+    public static bool IsPhone => ManagerOfTheGame.instance is { isMobile: true };
 }
