@@ -1,0 +1,68 @@
+namespace Pipstorm.Tests;
+
+public sealed class LocalizerTests : IDisposable
+{
+    private const string Table = """
+        { "LDataForJson": [
+          { "TheKey": "Dice", "English_Value": "#VALUE# die#VALUE1#", "FRENCH_Value": "#VALUE# dé" },
+          { "TheKey": "Dice_Plural", "English_Value": "#VALUE# dice#VALUE1#" },
+          { "TheKey": "Dice", "English_Value": "a second row" },
+          { "TheKey": "Blank", "English_Value": "" }
+        ] }
+        """;
+
+    private readonly HeadlessHost host = new();
+
+    public LocalizerTests()
+    {
+        playerData.instance = new playerData();
+        LocalizerManager.AllTextData.Clear();
+        LocalizerManager.AddTexts(LocalizationDataList.Parse("table.json", Table));
+    }
+
+    public void Dispose()
+    {
+        LocalizerManager.AllTextData.Clear();
+        playerData.instance = new playerData();
+        host.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Languages.French, "Dice", "#VALUE# dé")]
+    [InlineData(Languages.German, "Dice", "#VALUE# die#VALUE1#")]
+    [InlineData((Languages)14, "Dice", "#VALUE# die#VALUE1#")]
+    [InlineData(Languages.French, "Blank", "Blank")]
+    [InlineData(Languages.French, "Unknown", "Unknown")]
+    public void ALookupFallsBackToEnglishThenToTheKey(Languages language, string key, string text)
+    {
+        LocalizerManager.ChangeLanguage((int)language);
+        Assert.Equal(text, LocalizerManager.GetTranslatedValue(key));
+    }
+
+    [Theory]
+    [InlineData("1", "die")]
+    [InlineData("0", "die")]
+    [InlineData("-1", "die")]
+    [InlineData("many", "die")]
+    [InlineData("1.5", "dice")]
+    [InlineData("-2", "dice")]
+    [InlineData("<color=#FFD966>3</color>", "dice")]
+    public void TheValueDecidesThePlural(string value, string noun)
+    {
+        var values = new Dictionary<string, string> { ["#VALUE1#"] = "7", ["#VALUE#"] = value };
+
+        Assert.Equal($"{value} {noun}7", LocalizerManager.GetTranslatedThenReplaceValues("Dice", values));
+        Assert.Equal($"{value} {noun}#VALUE1#", LocalizerManager.GetTranslatedThenReplaceValues("Dice", value));
+    }
+
+    [Fact]
+    public void ANumberIsRoundedHalfToEvenAndSigned() =>
+        Assert.StartsWith("+1234 dice", LocalizerManager.GetTranslatedThenReplaceValues("Dice", new DoubleAndRoundToNearest(1234.5, 0, "+")));
+
+    [Fact]
+    public void AFaultyFileIsNamedWithItsField()
+    {
+        var error = Assert.Throws<ContentException>(() => LocalizationDataList.Parse("bad.json", Table.Replace("FRENCH", "FRENSH")));
+        Assert.Matches("bad.json.*FRENSH_Value", error.Message);
+    }
+}

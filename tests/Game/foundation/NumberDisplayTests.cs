@@ -1,0 +1,54 @@
+namespace Pipstorm.Tests;
+
+public sealed class NumberDisplayTests : IDisposable
+{
+    public NumberDisplayTests() => playerData.instance = new playerData();
+
+    public void Dispose() => playerData.instance = new playerData();
+
+    [Theory]
+    [InlineData(2.5, 0, "3")]
+    [InlineData(1.005, 2, "1.01")]
+    [InlineData(1.5, 7, "1.500")]
+    [InlineData(-0.001, 2, "0.00")]
+    [InlineData(-50000, 1, "-50000.0")]
+    [InlineData(9999.6, 0, "10000")]
+    [InlineData(10000, 2, "10.0K")]
+    [InlineData(12399, 0, "12.3K")]
+    [InlineData(999999, 0, "999K")]
+    [InlineData(999999.5, 0, "1.00M")]
+    [InlineData(123456789, 0, "123M")]
+    [InlineData(1e15, 0, "1.00Q")]
+    [InlineData(1e18, 0, "1.00a")]
+    [InlineData(2.5e20, 0, "250a")]
+    [InlineData(1e93, 0, "1.00z")]
+    [InlineData(1e96, 0, "1.00aa")]
+    [InlineData(double.MaxValue, 0, "179cs")]
+    [InlineData(double.PositiveInfinity, 0, "∞")]
+    [InlineData(double.NaN, 0, "NaN")]
+    public void Plain(double number, int decimals, string shown) => Assert.Equal(shown, number.ToReadable(false, decimals));
+
+    [Theory]
+    [InlineData(2.5, "2", "2.50e0")]
+    [InlineData(123.7, "124", "1.24e2")]
+    [InlineData(-50000, "-50000", "-5.00e4")]
+    [InlineData(99999, "99.9K", "1.00e5")]
+    public void Forced(double number, string shown, string scientific)
+    {
+        Assert.Equal(shown, number.ToReadable(true, 2));
+        playerData.instance.isScientific = true;
+        Assert.Equal(scientific, number.ToReadable(true, 2));
+    }
+
+    [Theory]
+    [InlineData("<color=#FFD966>word</color> and <color=red> -1.5 </color>", -1.5)]
+    [InlineData("<color=#FFD966>word</color> 3", null)]
+    [InlineData("</color><color=#FFD966>3", null)]
+    public void TheFirstColouredNumberIsFound(string text, double? number) =>
+        Assert.Equal(number, FunctionsNeeded.ExtractDoubleFromColorTags(text));
+
+    [Fact]
+    public void AColourSpreadsToWhatTouchesIt() => Assert.Equal(
+        "<color=#FF0080>5</color><color=#FF0080>%</color> more",
+        FunctionsNeeded.ExpandColorToAdjacentChars("5".ToColored(new Color(1, 0, 0.5f)) + "% more"));
+}
