@@ -13,6 +13,7 @@ public static partial class LocalizerManager
             foreach (var file in Content.List("text", "*.json"))
                 AddTexts(LocalizationDataList.Parse(file, Content.ReadText(file)));
         }
+        CheckIfAllStatsHaveTexts();
     }
 
     /// <summary>Adds the rows of one file. The first row of a key wins.</summary>

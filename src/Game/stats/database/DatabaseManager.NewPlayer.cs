@@ -24,8 +24,7 @@ public static partial class DatabaseManager
         data.PowersIsUnlocked = [.. PowersUnlockLevls.Select(_ => false)];
         data.LeaderboardRewardsClaimed = [.. new bool[LadderRewards]];
         data.TreeNodeLevels = [];
-        AddStartingFlags(data);
-        AddEmptySlots(data);
+        data.MapUnlockedSacrificeSlots = BaseNumberOfUnlockedMapSacrificeSlots;
         AddMissingDesignEntries(data);
 
         data.DiceTypesAndIsUnlocked[StartingDice] = true;
@@ -37,9 +36,11 @@ public static partial class DatabaseManager
         }
     }
 
-    /// <summary>Gives every design that the record does not know yet its starting entry.</summary>
+    /// <summary>Gives every design, flag and slot that the record does not know yet its starting entry.</summary>
     public static void AddMissingDesignEntries(playerData data)
     {
+        AddStartingFlags(data);
+        AddEmptySlots(data);
         AddMissing(data.FeaturesIDAndIsUnlocked, FeatureList.AllFeatureInfoDict.Keys);
         AddMissing(data.DicePlatformAndIsUnlocked, DicePlatformDict.Keys);
         AddMissing(data.DiceTypesAndIsUnlocked, DiceDict.Keys);
@@ -50,8 +51,8 @@ public static partial class DatabaseManager
 
     private static void AddStartingFlags(playerData data)
     {
-        AddMissing(data.UnlockedSystems = [], Enum.GetValues<UnlockableSystems>());
-        AddMissing(data.IsJustUnlockedSystem = [], Enum.GetValues<UnlockableSystems>());
+        AddMissing(data.UnlockedSystems ??= [], Enum.GetValues<UnlockableSystems>());
+        AddMissing(data.IsJustUnlockedSystem ??= [], Enum.GetValues<UnlockableSystems>());
         AddMissing(data.IsUnlockedRarity, Enum.GetValues<Rarity>());
         AddMissing(data.IsJustUnlockedRarity, Enum.GetValues<Rarity>());
         AddMissing(data.IsUnlockedItemType, Enum.GetValues<ItemType>());
@@ -67,22 +68,21 @@ public static partial class DatabaseManager
 
     private static void AddEmptySlots(playerData data)
     {
-        AddSlots(data.EquippedDice = [], MaxNumberOfEquippedDice);
+        AddSlots(data.EquippedDice ??= [], MaxNumberOfEquippedDice);
         AddSlots(data.DiceSlotAndIsUnlocked, MaxNumberOfEquippedDice);
-        AddSlots(data.DiceInventory = [], NumberOfItems_DiceInventory);
-        AddSlots(data.EquippedCombos = [], MaxNumberOfEquippedCombos);
+        AddSlots(data.DiceInventory ??= [], NumberOfItems_DiceInventory);
+        AddSlots(data.EquippedCombos ??= [], MaxNumberOfEquippedCombos);
         AddSlots(data.ComboSlotAndIsUnlocked, MaxNumberOfEquippedCombos);
-        AddSlots(data.ComboInventory = [], NumberOfItems_ComboInventory);
-        AddSlots(data.EquippedStones = [], MaxNumberOfEquippedStones);
+        AddSlots(data.ComboInventory ??= [], NumberOfItems_ComboInventory);
+        AddSlots(data.EquippedStones ??= [], MaxNumberOfEquippedStones);
         AddSlots(data.StoneSlotAndIsUnlocked, MaxNumberOfEquippedStones);
-        AddSlots(data.StoneInventory = [], NumberOfItems_StoneInventory);
-        AddSlots(data.EquippedAutomators = [], MaxNumberOfEquippedAutomators);
+        AddSlots(data.StoneInventory ??= [], NumberOfItems_StoneInventory);
+        AddSlots(data.EquippedAutomators ??= [], MaxNumberOfEquippedAutomators);
         AddSlots(data.AutomatorSlotAndIsUnlocked, MaxNumberOfEquippedAutomators);
-        AddSlots(data.AutomatorInventory = [], NumberOfItems_AutomatorInventory);
-        AddSlots(data.OrbInventory_SlotToName = [], NumberOfItems_OrbInventory, "");
-        AddSlots(data.RelicInventory = [], NumberOfItems_RelicInventory);
+        AddSlots(data.AutomatorInventory ??= [], NumberOfItems_AutomatorInventory);
+        AddSlots(data.OrbInventory_SlotToName ??= [], NumberOfItems_OrbInventory, "");
+        AddSlots(data.RelicInventory ??= [], NumberOfItems_RelicInventory);
         AddSlots(data.MapSacrificeSlots, NumberOfItems_MapSacrificeSlots);
-        data.MapUnlockedSacrificeSlots = BaseNumberOfUnlockedMapSacrificeSlots;
     }
 
     private static void AddSlots<TValue>(IDictionary<int, TValue> map, int count, TValue empty = default!) =>

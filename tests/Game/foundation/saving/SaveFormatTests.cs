@@ -109,7 +109,7 @@ public sealed class SaveFormatTests : SaveFixture
         var reward = new MapRewardSavedData { rewardType = MapRewardType.Item, relicData = relic, stoneData = stone };
 
         var record = Record(1234.5);
-        record.stats.Init();
+        record.stats.InitData();
         record.stats.ChangeAStat("ClickDamage", StatsProperties.Flat, 12.25, true);
         record.EquippedDice[0] = die;
         record.EquippedCombos[0] = combo;

@@ -1,0 +1,10 @@
+namespace Pipstorm.Game;
+
+public sealed partial class ComboSavedData : ILoadedRecord
+{
+    // The file holds each stat twice, and the two lists must share one record of it.
+    void ILoadedRecord.OnLoaded() => RebuildOrderedStats();
+
+    private void RebuildOrderedStats() => OrderedStats =
+        [.. Stats.OrderBy(stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
+}
