@@ -5,6 +5,6 @@ public sealed partial class ComboSavedData : ILoadedRecord
     // The file holds each stat twice, and the two lists must share one record of it.
     void ILoadedRecord.OnLoaded() => RebuildOrderedStats();
 
-    private void RebuildOrderedStats() => OrderedStats =
-        [.. Stats.OrderBy(stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
+    private void RebuildOrderedStats() => OrderedStats = [.. Stats.OrderBy(
+        stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
 }

@@ -26,6 +26,7 @@ public sealed class GeometryTests
 
         Assert.Equal([(a, b), (c, d)], MinimumTotalDistance([a, c], [d, b]));
         Assert.Equal(['a', 'c'], ClosestNeighborPoints(byName, 3));
-        Assert.Equal([(new Vector2(5, 0), 4)], LargestEmptyCirclesWithMinSpacing(new(0, 13), Vector2.Zero, [a, b, c, d], 1, 1, 0));
+        Assert.Equal(
+            [(new Vector2(5, 0), 4)], LargestEmptyCirclesWithMinSpacing(new(0, 13), Vector2.Zero, [a, b, c, d], 1, 1, 0));
     }
 }

@@ -25,7 +25,8 @@ public sealed class InputAndPanelTests
         (input.HasTouchscreen, input.MousePosition, input.TouchPosition) = (true, new Vector2(1), new Vector2(2));
 
         input.Touch.Set(true);
-        Assert.Equal((true, false, input.TouchPosition), (SafeGetMouseButtonDown(0), SafeGetMouseButtonDown(1), SafeMousePosition()));
+        Assert.Equal((true, input.TouchPosition), (SafeGetMouseButtonDown(0), SafeMousePosition()));
+        Assert.False(SafeGetMouseButtonDown(1));
         input.Touch.Set(false);
         Assert.Equal((true, input.MousePosition), (SafeGetMouseButtonUp(0), SafeMousePosition()));
     }

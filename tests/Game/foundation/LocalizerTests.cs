@@ -56,13 +56,25 @@ public sealed class LocalizerTests : IDisposable
     }
 
     [Fact]
-    public void ANumberIsRoundedHalfToEvenAndSigned() =>
-        Assert.StartsWith("+1234 dice", LocalizerManager.GetTranslatedThenReplaceValues("Dice", new DoubleAndRoundToNearest(1234.5, 0, "+")));
+    public void ANumberIsRoundedHalfToEvenAndSigned() => Assert.StartsWith(
+        "+1234 dice", LocalizerManager.GetTranslatedThenReplaceValues("Dice", new DoubleAndRoundToNearest(1234.5, 0, "+")));
+
+    [Fact]
+    public void TheSelfCheckListsWhatTheTableLacks()
+    {
+        LocalizerManager.AllTextData["Rare_Rarity_Text"] = new LocalizedInformation();
+
+        LocalizerManager.CheckIfAllStatsHaveTexts();
+
+        Assert.Contains(
+            "  [Rarity] (4): Normal_Rarity_Text, Epic_Rarity_Text, Legendary_Rarity_Text, Mythic_Rarity_Text", host.Messages);
+    }
 
     [Fact]
     public void AFaultyFileIsNamedWithItsField()
     {
-        var error = Assert.Throws<ContentException>(() => LocalizationDataList.Parse("bad.json", Table.Replace("FRENCH", "FRENSH")));
+        var misspelt = Table.Replace("FRENCH", "FRENSH");
+        var error = Assert.Throws<ContentException>(() => LocalizationDataList.Parse("bad.json", misspelt));
         Assert.Matches("bad.json.*FRENSH_Value", error.Message);
     }
 }

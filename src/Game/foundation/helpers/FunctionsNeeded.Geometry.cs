@@ -25,7 +25,8 @@ public static partial class FunctionsNeeded
     }
 
     /// <summary>The size of a node's sprite in world units.</summary>
-    public static Vector2 SizeOfSpriteWithScaling(SpriteNode TheSprite) => SizeOfSpriteNOScaling(TheSprite) * TheSprite.WorldScale;
+    public static Vector2 SizeOfSpriteWithScaling(SpriteNode TheSprite) =>
+        SizeOfSpriteNOScaling(TheSprite) * TheSprite.WorldScale;
 
     public static Vector2 SizeOfSpriteNOScaling(SpriteNode TheSprite) => TheSprite.Sprite?.Size ?? Vector2.Zero;
 

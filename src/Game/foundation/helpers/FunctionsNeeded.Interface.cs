@@ -4,7 +4,7 @@ public static partial class FunctionsNeeded
 {
     private const float PanelSeconds = 0.2f;
 
-    /// <summary>Grows a panel from the start position to the end position, or shrinks it from where it is into the latter.</summary>
+    /// <summary>Grows a panel on its way from start to end, or shrinks it from wherever it is into the end.</summary>
     public static void AnimateUIElement(bool show, Node element, Vector2 startPosition, Vector2 endPosition, float scale)
     {
         // A hiding still under way would otherwise switch the panel off again just after it was reopened.

@@ -37,7 +37,8 @@ public static partial class FunctionsNeeded
         List<(Vector2 Center, float Radius)> taken = [];
         foreach (var (center, radius) in circles.OrderByDescending(circle => circle.Radius))
         {
-            if (taken.Count < topK && taken.All(other => Vector2.Distance(center, other.Center) - radius - other.Radius > minSpacing))
+            if (taken.Count < topK
+                && taken.All(other => Vector2.Distance(center, other.Center) - radius - other.Radius > minSpacing))
                 taken.Add((center, radius));
         }
         return taken;

@@ -44,7 +44,8 @@ public sealed class DamagedSaveTests : SaveFixture
     [InlineData("\"PlayerGold\": 2.0", "\"PlayerGold\": null")]
     [InlineData("\"CurrentBiome\": 2", "\"CurrentBiome\": 0")]
     [InlineData("\"RebirthCount\": 0", "\"RebirthCount\": 99999999999")]
-    [InlineData("\"IntDiceSavedData, Pipstorm\",", "\"IntDiceSavedData, Pipstorm\", \"1\": { \"$type\": \"DiceSavedData, Pipstorm\" },")]
+    [InlineData("IntDiceSavedData, Pipstorm\",",
+        "IntDiceSavedData, Pipstorm\", \"1\": { \"$type\": \"DiceSavedData, Pipstorm\" },")]
     public void HostileAndUnplayableRecords(string original, string forged) =>
         AssertBackupTakesOver(Format().EncodeJson(GoodJson.Replace(original, forged)));
 

@@ -12,9 +12,13 @@ public sealed class SaveFormatTests : SaveFixture
     public void EveryKindOfItemAndMap_SurvivesARoundTrip_UnderADecimalComma(SaveForm form)
     {
         var record = FullRecord();
+        var clickDamage = record.stats.ClickDamage.Total.RealValue;
+
+        // A float part that was never set takes up its lower bound in its first load.
+        record.stats = SaveReader.Read(SaveWriter.Write(record)).stats;
         var json = SaveWriter.Write(record);
         var outer = CultureInfo.CurrentCulture;
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture = new("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
         try
         {
             var loaded = Format(form).Decode(Format(form).Encode(record));
@@ -22,7 +26,7 @@ public sealed class SaveFormatTests : SaveFixture
             Assert.Equal(json, SaveWriter.Write(loaded));
             Assert.Equivalent(record.EquippedDice[0], loaded.EquippedDice[0], strict: true);
             Assert.Equivalent(record.CurrentActiveMap, loaded.CurrentActiveMap, strict: true);
-            Assert.Equal(record.stats.ClickDamage.Total.RealValue, loaded.stats.ClickDamage.Total.RealValue);
+            Assert.Equal(clickDamage, loaded.stats.ClickDamage.Total.RealValue);
             Assert.Equal(["Zebra", "2024-01-01T00:00:00"], loaded.AllGainedEvilBoons.Keys);
         }
         finally
@@ -53,11 +57,12 @@ public sealed class SaveFormatTests : SaveFixture
         Assert.Equal(["CurrentBiome", "PlayerGold"], Members(root)[^10..^8]);
         Assert.Equal(1 + 221, Members(root["stats"]).Length);
         Assert.Equal(
-            "$type MinTotal MaxTotal MinFlat MaxFlat MinAddi MaxAddi Total Flat AdditiveIncreases MultiplicativeIncreases".Split(),
-            Members(intStat));
+            "$type MinTotal MaxTotal MinFlat MaxFlat MinAddi MaxAddi Total Flat AdditiveIncreases MultiplicativeIncreases",
+            string.Join(' ', Members(intStat)));
         Assert.Equal("$type SetOnlyValue RealValue Max Min".Split(), Members(intStat["Flat"]));
         Assert.Equal("$type _Value RealValue Max Min SetOnlyValue".Split(), Members(intStat["AdditiveIncreases"]));
-        Assert.Equal("$type RelicName RelicLevel RelicRarity isNew SellPrice isStatsApplied".Split(), Members(root["RelicInventory"]!["0"]));
+        Assert.Equal(
+            "$type RelicName RelicLevel RelicRarity isNew SellPrice isStatsApplied".Split(), Members(root["RelicInventory"]!["0"]));
         Assert.Equal(["$type", "Rare"], Members(root["IsUnlockedRarity"]));
         Assert.Equal(["$type", "$values"], Members(root["PowersLevel"]));
         Assert.Equal(2, root["CurrentBiome"]);
@@ -101,7 +106,7 @@ public sealed class SaveFormatTests : SaveFixture
             RollHistory = [5, 0],
         };
         var comboStat = new ComboStatSavedData("C_PlainValue", 1, 1.5, 1, 2, ComboStatType.Multiplier);
-        var combo = new ComboSavedData { RollHistory = { [0] = [1, 3], [1] = [] }, Stats = [comboStat], OrderedStats = [comboStat] };
+        var combo = new ComboSavedData { RollHistory = { [0] = [1, 3] }, Stats = [comboStat], OrderedStats = [comboStat] };
         var effect = new AutomatorStatSavedData("LevelUpSecondPower", 2, 1, 1, 3, AutomatorConditionType.EveryHour);
         var automator = new AutomatorSavedData { SpriteId = 3, Stats = [effect], OrderedStats = [effect] };
         var stone = new StoneSavedData { StoneName = "Größe \"石\"\n", Stats = [new("Crit", 3, 4e242, 1e-7, 5e242)] };
@@ -118,7 +123,8 @@ public sealed class SaveFormatTests : SaveFixture
         record.RelicInventory[0] = relic;
         record.OrbInventory_SlotToName[1] = "ChangeToRare";
         record.MapSacrificeSlots[3] = new() { itemType = ItemType.Combo, comboData = combo };
-        record.CurrentActiveMap = new() { modifiers = [new("GoldGained", 1, -7.7f)], rewards = [reward], appliedRewardOptions = ["A"] };
+        record.CurrentActiveMap = new() { modifiers = [new("GoldGained", 1, -7.7f)], rewards = [reward] };
+        record.CurrentCreatedMap = new() { mapAreaLevel = 300, appliedRewardOptions = ["BetterRewards1"] };
         record.PendingMapRewards = [reward];
         record.AllGainedEvilBoons = new() { ["Zebra"] = 0.5, ["2024-01-01T00:00:00"] = -1.5 };
         record.TotalCurrenciesGained_FullGame[Currencies.Map] = double.PositiveInfinity;

@@ -19,7 +19,8 @@ public sealed class SaveLoadManagerTests
 
         var after = playerData.instance;
         Assert.NotSame(before, after);
-        Assert.Equal((42, "1.0.0", 0, null), (after.PlayerLava, after.version, after.TreeNodeLevels[node], after.DiceInventory[19]));
+        Assert.Equal((42, "1.0.0"), (after.PlayerLava, after.version));
+        Assert.Equal((0, null), (after.TreeNodeLevels[node], after.DiceInventory[19]));
         var file = File.ReadAllBytes(game.Platform.DataFolder + SaveStore.SaveName);
         Assert.Equal(isMobile, file.All(character => character is > 32 and < 127));
     }
