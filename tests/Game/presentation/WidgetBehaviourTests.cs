@@ -1,0 +1,65 @@
+namespace Pipstorm.Tests;
+
+public sealed class WidgetBehaviourTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(BarTextFormat.Current_Max, "", "12.5K / 50.0K")]
+    [InlineData(BarTextFormat.Current, "0.0", "12500.0s")]
+    [InlineData(BarTextFormat.Percentage, "0", "25%")]
+    [InlineData(BarTextFormat.MaxMinusCurrent, "0", "37500")]
+    public void ABarShowsItsShareInEachFormat(BarTextFormat kind, string format, string expected)
+    {
+        var (image, label) = (new Image(), new Label());
+        new BarSelfer(image, label) { barTextFormat = kind, format = format, suffix = "s" }.ManageBar(12500, 50000);
+        Assert.Equal((0.25f, expected), (image.Fill, label.Text));
+    }
+
+    [Fact]
+    public void QuickPopsDoNotAddUp()
+    {
+        var node = game.Stage.Root.Add(new Node { Scale = new Vector2(2) });
+        var breather = node.Add(new Breather(node) { isBreathAfterPop = false });
+        game.Run(0.3);
+        breather.Pop();
+        game.Run(2);
+        Assert.Equal(new Vector2(2), node.Scale);
+    }
+
+    [Fact]
+    public void ZoomKeepsThePointUnderThePointerAndPanningStopsAtItsLimit()
+    {
+        var surface = game.Scene.Tooltips.Add(new Widget { Size = new Vector2(1900, 1000) });
+        var content = surface.Add(new Node());
+        _ = new ZoomContent(surface, content) { zoomSpeed = 0.1f, maxOffsetX = 300 };
+        game.MoveTo(new Vector2(1160, 540));
+        game.Scroll(20);
+        Assert.Equal(1.5f, content.Scale.X);
+        Assert.Equal(200, content.ToLocal(new Vector2(200, 0)).X, 2);
+
+        game.Drag(new Vector2(100, 540), new Vector2(1800, 540));
+        Assert.Equal(300, content.LocalPosition.X);
+        game.Click(surface, MouseButton.Middle);
+        Assert.Equal((Vector2.One, Vector2.Zero), (content.Scale, content.LocalPosition));
+    }
+
+    [Theory]
+    [InlineData(940, 520)]
+    [InlineData(-940, -520)]
+    public void TheTooltipStaysInViewAndGoesWithThePointer(float x, float y)
+    {
+        var icon = game.Scene.Panels.Add(new Widget { Size = new Vector2(30), LocalPosition = new Vector2(x, y) });
+        icon.ShowsTooltip(() => "A text that is long enough to be wrapped at the tooltip's width.");
+        game.Hover(icon);
+        game.Run(0.5);
+        var tooltip = game.Scene.Tooltip;
+        Assert.True(tooltip.IsLive && game.Scene.CameraUI.View.Inflated(-15).Contains(tooltip.WorldBounds));
+
+        game.MoveAway();
+        game.Run(0.5);
+        Assert.False(tooltip.Active);
+    }
+}
