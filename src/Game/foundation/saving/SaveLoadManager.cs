@@ -25,13 +25,7 @@ public static class SaveLoadManager
     public static void Save() => store?.Save(playerData.instance);
 
     /// <summary>Replaces the record with the saved one, if there is one that loads.</summary>
-    public static void Load()
-    {
-        if (store?.Load() is not { } record)
-            return;
-        DatabaseManager.AddMissingDesignEntries(record);
-        playerData.instance = record;
-    }
+    public static void Load() => playerData.instance = store?.Load() ?? playerData.instance;
 
     public static void ManageVersioning() => playerData.instance.version = CurrentVersion;
 }
