@@ -1,0 +1,3 @@
+namespace Pipstorm.Game;
+
+public enum Animations { Idle, Attack, Death, Hurt, Walk }

@@ -1,0 +1,22 @@
+namespace Pipstorm.Game;
+
+/// <summary>The picture behind the arena, sky and ground in one. A change of biome fades from one picture into the next.</summary>
+public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictures) : SpriteNode
+{
+    private const float FadeDuration = 0.45f;
+
+    private SpriteNode? leaving;
+
+    public void Show(Currencies biome)
+    {
+        var (previous, next) = (Sprite, pictures[biome]);
+        Sprite = next;
+        if (previous == null || previous == next)
+            return;
+
+        leaving ??= Add(new SpriteNode());
+        leaving.StopTweens();
+        (leaving.Sprite, leaving.Alpha) = (previous, 1);
+        leaving.FadeTo(0, FadeDuration).Eased(Ease.InOutSine);
+    }
+}

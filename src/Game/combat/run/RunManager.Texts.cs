@@ -1,0 +1,42 @@
+namespace Pipstorm.Game;
+
+public sealed partial class RunManager
+{
+    public required Label AreaLevelText { get; init; }
+    public required Label EnemyCountText { get; init; }
+
+    /// <summary>The colour of the boss counter.</summary>
+    public required Color EvillMushroomRequiredColor { get; init; }
+
+    public void ManageLevelAndEnemyCountText()
+    {
+        AreaLevelText.Text = LevelLine();
+        EnemyCountText.Text = KillLines();
+    }
+
+    private static string LevelLine()
+    {
+        int level = Save.AreaLevel_Current;
+        List<string> rewards = [];
+        if (level >= DatabaseManager.LevelToStartGainingBiomeCurrency && Save.UnlockedSystems[UnlockableSystems.RebirthSystem])
+            rewards.Add(Reward(Save.CurrentBiome, DatabaseManager.BiomeCurrencyPerAreaClear(level, Save.CurrentBiome, true)));
+        if (PaysTurretCurrency)
+        {
+            double amount = DatabaseManager.TurretCurrencyPerAreaClear(level, Stats.TurretCurrencyMultiplier.Total.RealValue);
+            rewards.Add(Reward(Currencies.Turret, Math.Floor(amount * Stats.AllCurrenciesMultiplier.Total.RealValue)));
+        }
+
+        string line = $"{LocalizerManager.GetTranslatedValue("Lv_Text")} {level}";
+        return rewards.Count == 0 ? line : $"{line} ({string.Join(' ', rewards)})";
+    }
+
+    private static string Reward(Currencies currency, double amount) => $"+<sprite name={currency}>{amount.ToReadable()}";
+
+    private string KillLines()
+    {
+        string kills = $"{Save.CurrentMonstersKilled} / {KillsRequired}";
+        return Save.NumberOfBossesSpawned <= 0
+            ? kills
+            : $"{kills}\n<color=#{EvillMushroomRequiredColor.ToHexRgb()}>{Save.CurrentBossesKilled} / {Save.NumberOfBossesSpawned}";
+    }
+}

@@ -1,0 +1,90 @@
+namespace Pipstorm.Game;
+
+public sealed partial class RunManager
+{
+    private const double ClearingTime = 0.75;
+    private const double PauseBeforeNextArea = 0.5;
+    private const double AutomatorDelay = 2;
+    private const int LevelThatThinsEffects = 70;
+    private const float ThinnedEffectsAmount = 80;
+
+    private static readonly int[] AchievementLevels = [10, 20, 50, 100, 150, 200, 250, 300];
+
+    private Routine? transition;
+
+    /// <summary>Between two areas kills do not count, no monster comes, and the roll timer stands still.</summary>
+    public bool isAnimatingToNextLevel { get; private set; }
+
+    /// <summary>Plays the created map at the current level. Between two areas nothing happens.</summary>
+    public void EnterMap()
+    {
+        if (isAnimatingToNextLevel)
+            return;
+        // WIRE: MapManager.instance.EnterMap();
+        transition = StartRoutine(ReachedNextLevel(isMap: true));
+    }
+
+    private IEnumerator<Wait> ReachedNextLevel(bool isMap)
+    {
+        isAnimatingToNextLevel = true;
+        // WIRE: DiceFunctionManager.instance.StopRollingDices();
+        EnemiesManager.instance.KillAllEnemies_EndLevel();
+        yield return Wait.Seconds(ClearingTime);
+
+        // WIRE: AreaLevelTextBreather.Pop();
+        // WIRE: EnemyCountTextBreather.Pop();
+        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
+        if (!isMap)
+            AdvanceLevel();
+        if (PaysTurretCurrency)
+        {
+            float multiplier = Stats.AllCurrenciesMultiplier.Total.RealValue * Stats.TurretCurrencyMultiplier.Total.RealValue;
+            Grant(Currencies.Turret, DatabaseManager.TurretCurrencyPerAreaClear(Save.AreaLevel_Current, multiplier));
+        }
+        PrepareArea();
+        yield return Wait.Seconds(PauseBeforeNextArea);
+
+        Save.CurrentBiome = GetNextBiome(Save.AreaLevel_Current);
+        UpdateBiomeVisuals();
+        EnemiesManager.instance.StartRun();
+        EndTransition();
+        if (isMap)
+            yield break;
+        CheckTryDesktopMode();
+        // WIRE: PowerManager.instance.CheckPowerUnlocks_LevelRequirement();
+    }
+
+    private void EndTransition()
+    {
+        // WIRE: DiceFunctionManager.instance.StartRollingDices();
+        isAnimatingToNextLevel = false;
+        ManageLevelAndEnemyCountText();
+        // WIRE: MapUIManager.instance.UpdateEnterMapButton();
+    }
+
+    private void AdvanceLevel()
+    {
+        // WIRE: MapManager.instance.FinishMap(true);
+        // WIRE: ResetManager.instance.ClearedALevel();
+        Save.AreaLevel_Current = Math.Min(Save.AreaLevel_Current + 1, DatabaseManager.MaxLevelInTheGame);
+        if (Save.AreaLevel_Current > Save.AreaLevel_MaxReached)
+            ReachNewHighest(Save.AreaLevel_Current);
+    }
+
+    private void ReachNewHighest(int level)
+    {
+        Save.AreaLevel_MaxReached = level;
+        foreach (int milestone in AchievementLevels.Where(milestone => milestone <= level))
+        {
+            // WIRE: AchievementsManager.instance.UnlockAchievement($"Lv{milestone}_Unlocked");
+        }
+        if (level == LevelThatThinsEffects && !Save.HasChangedEffectsSlider)
+        {
+            // WIRE: SettingsManager.instance.AutoSetEffectsAmountIfUnchanged(ThinnedEffectsAmount);
+        }
+        // WIRE: PowerManager.instance.UpdateAllPowers();
+        // WIRE: LeaderboardManager.instance.UpdateLeaderboard();
+        CheckDiceUnlocks();
+        // WIRE: Delay(AutomatorDelay, AutomatorFunctionManager.instance.OnNewMaxLevelReached);
+    }
+}
