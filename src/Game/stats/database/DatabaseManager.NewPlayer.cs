@@ -2,7 +2,7 @@ namespace Pipstorm.Game;
 
 public static partial class DatabaseManager
 {
-    private const string StartingDice = "Knight";
+    public const string StartingDice = "Knight";
     private const int LadderRewards = 3;
 
     /// <summary>Turns the freshly constructed save record into a new player's. It creates no item.</summary>

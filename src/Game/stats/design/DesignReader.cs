@@ -17,6 +17,9 @@ public sealed partial class DesignReader(Func<string, string> readText)
 
     public List<Finding> Findings { get; } = [];
 
+    /// <summary>The name of every record declared, of whatever kind.</summary>
+    public IEnumerable<string> Names => _byName.Values.SelectMany(records => records.Keys);
+
     /// <summary>Declares a file that holds an array of records.</summary>
     public List<T> DeclareAll<T>(string file) where T : DesignRecord, new()
     {

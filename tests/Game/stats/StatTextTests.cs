@@ -1,0 +1,55 @@
+using System.Text.RegularExpressions;
+
+namespace Pipstorm.Tests;
+
+public class StatTextTests
+{
+    [Theory]
+    [InlineData(ValueNumberTypes.Float, true, 2.25, false, "+2.2")]
+    [InlineData(ValueNumberTypes.Float, true, 2.25, true, "<b><color>+2.2</color></b>")]
+    [InlineData(ValueNumberTypes.Float, true, -3, false, "-3.0")]
+    [InlineData(ValueNumberTypes.Float, false, -3, false, "3.0")]
+    [InlineData(ValueNumberTypes.Double, true, 12, false, "+12")]
+    [InlineData(ValueNumberTypes.Double, true, 12, true, "<b><color>12</color></b>")]
+    [InlineData(ValueNumberTypes.Bool, true, 1, true, "#VALUE#")]
+    public void WritesAValueByItsKind(ValueNumberTypes kind, bool isSigned, double value, bool isColored, string text)
+    {
+        var stat = new StatInfo
+        {
+            functionName = "DamageFlat",
+            ValueNumberType = kind,
+            RoundToNearest = 1,
+            isNormalyStartsWithSign = isSigned,
+        };
+        Assert.Equal(text, Describe(stat, "#VALUE#", value, isColored));
+    }
+
+    [Theory]
+    [InlineData("DamageMultiplierEveryXTotal", 4, "5|500")]
+    [InlineData("DamageIncreasePerConversion", 4, "4|10")]
+    [InlineData("MaxPossibleItemTier", 3, "4|90")]
+    [InlineData("MaxPossibleItemTier", 30, "10|350")]
+    [InlineData("MinPossibleItemTier", 3, "3|120")]
+    [InlineData("UpgradeToNextRarity", 2, "<color>Normal</color> & <color>Rare</color>|<color>Epic</color>")]
+    [InlineData("UpgradeToNextRarity", 5, "|")]
+    public void SomeStatsBringASecondValue(string name, double value, string text) =>
+        Assert.Equal(text, Describe(new StatInfo { functionName = $"{name}Flat", VariableName = name }, "#VALUE1#|#VALUE2#", value));
+
+    private static string Describe(StatInfo stat, string wording, double value, bool isColored = false)
+    {
+        using var game = new HeadlessGame();
+        var row = LocalizerManager.AllTextData[stat.functionName];
+        var plural = stat.functionName + LocalizerManager.PluralSuffix;
+        var rows = new[] { row, LocalizerManager.AllTextData.GetValueOrDefault(plural, row) };
+        var shipped = rows.Select(each => each.ENGLISH_Value).ToArray();
+        (rows[0].ENGLISH_Value, rows[1].ENGLISH_Value) = (wording, wording);
+        try
+        {
+            return Regex.Replace(stat.GetValueDescText_SingleOrMultipleValues([value], isColored), "=#[0-9A-F]{6}", "");
+        }
+        finally
+        {
+            (rows[0].ENGLISH_Value, rows[1].ENGLISH_Value) = (shipped[0], shipped[1]);
+        }
+    }
+}

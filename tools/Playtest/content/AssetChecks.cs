@@ -1,0 +1,33 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>Pictures, sounds and pool templates that are named by plain strings exist.</summary>
+public static class AssetChecks
+{
+    public static IEnumerable<Finding> Check(SourceCode code) =>
+    [
+        .. code.FirstArguments(@"Sprite\.Load|new SpriteNode|new Image").Where(use => !Sprite.Exists(use.Argument))
+            .Select(use => new Finding(use.File, "", $"there is no picture \"{use.Argument}\"")),
+        .. DatabaseManager.DiceList.Where(die => die.Material_Icon is { } emblem && !Sprite.Exists(emblem))
+            .Select(die => die.Fault("Material_Icon", $"there is no picture \"{die.Material_Icon}\"")),
+        .. CheckTemplates(code),
+    ];
+
+    /// <summary>A sound is a recipe under content/sounds; any other template is a picture or is known to the code.</summary>
+    private static IEnumerable<Finding> CheckTemplates(SourceCode code)
+    {
+        var recipes = Content.List("sounds");
+        var sounds = new SourceCode(recipes.Select(file => (file, Content.ReadText(file)))).Words;
+        sounds.UnionWith(recipes.Select(file => Path.GetFileNameWithoutExtension(file)));
+        foreach (var field in typeof(ProjectileInfo).GetFields().Where(field => field.Name.EndsWith("Template")))
+        {
+            var isSound = field.Name.Contains("Sound");
+            foreach (var projectile in DatabaseManager.ProjectileList)
+            {
+                if (field.GetValue(projectile) is not string name)
+                    continue;
+                if (isSound ? !sounds.Contains(name) : !Sprite.Exists(name) && !code.Words.Contains(name))
+                    yield return projectile.Fault(field.Name, $"there is no {(isSound ? "sound" : "template")} \"{name}\"");
+            }
+        }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.RegularExpressions;
+
+namespace Pipstorm.Playtest;
+
+/// <summary>The names that the game's code spells out, read from its source.</summary>
+public sealed partial class SourceCode
+{
+    private readonly List<(string File, string Text)> _files;
+
+    public SourceCode(IEnumerable<(string File, string Text)> files)
+    {
+        _files = [.. files.Select(file => (file.File, CommentLine().Replace(file.Text, "")))];
+        Words = [.. _files.SelectMany(file => QuotedWord().Matches(file.Text)).Select(match => match.Groups["word"].Value)];
+    }
+
+    /// <summary>Every one-word string, every word beside a hole of an interpolated string, and every nameof.</summary>
+    public HashSet<string> Words { get; }
+
+    public static SourceCode Read(string folder) => new(
+        from path in Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+        select (Path.GetRelativePath(folder, path).Replace('\\', '/'), File.ReadAllText(path)));
+
+    /// <summary>The constant strings that are given as first argument to the calls that the pattern matches.</summary>
+    public IEnumerable<(string File, string Argument)> FirstArguments(string callPattern) =>
+        from file in _files
+        from match in Regex.Matches(file.Text, $"""\b(?:{callPattern})\(\s*"([^"]+)"\s*[,)]""")
+        select (file.File, match.Groups[1].Value);
+
+    [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
+    private static partial Regex CommentLine();
+
+    [GeneratedRegex("""(?<=["}])(?<word>\w+)(?=["{])|nameof\((\w+\.)*(?<word>\w+)\)""")]
+    private static partial Regex QuotedWord();
+}
