@@ -58,7 +58,8 @@ public class ContentCheckTests
             { LDataForJson: [
               { TheKey: 'Epic_Hint', English_Value: 'a' }, { TheKey: 'Epic_Hint_Plural', English_Value: 'b' },
               { TheKey: 'Forgotten', English_Value: 'c' },
-              { TheKey: 'Title', English_Value: '<b>#VALUE#</b>', GERMAN_Value: '#VALUE# <b></b>', FRENCH_Value: '<b>#VALUE1#</b>' } ] }
+              { TheKey: 'Title', English_Value: '<b>#VALUE#</b>', GERMAN_Value: '#VALUE# <b></b>',
+                FRENCH_Value: '<b>#VALUE1#</b>' } ] }
             """;
         Assert.Equal(
             [

@@ -13,7 +13,8 @@ public class DesignReaderTests
                NodeStat: ['DamageAdditive'], NodeConnections: [{ targetNode: 'B' }] },
              { name: 'B', nodeID: 'b' }]
             """);
-        _reader.DeclareOne<TreeInfo>("{ Templates: [{ name: 'T', ShapeSize: 90, NodeIconSize: 91, LockedIconColor: '#ff000000' }] }");
+        _reader.DeclareOne<TreeInfo>(
+            "{ Templates: [{ name: 'T', ShapeSize: 90, NodeIconSize: 91, LockedIconColor: '#ff000000' }] }");
         var stats = _reader.DeclareAll<StatInfo>("[{ VariableName: 'Damage', StatsProp: 'Additive' }]");
         _reader.Link();
 
@@ -33,7 +34,8 @@ public class DesignReaderTests
     [InlineData("[{ name: 'A', Conditions: null }]", "A.Conditions", "must be an array")]
     [InlineData("[{ name: 'A', Conditions: [{ type: 'DiceInfo' }] }]", "A.Conditions[0].type", "there is no Condition")]
     [InlineData("[{ name: 'A', Conditions: [{ type: 'Cond_DiceUnlocked' }] }]", "A.Conditions[0].Dice", "is missing")]
-    [InlineData("[{ name: 'A', Conditions: [{ type: 'Cond_RarityUnlocked', Rarity: '1' }] }]", "A.Conditions[0].Rarity", "no Rarity")]
+    [InlineData("[{ name: 'A', Conditions: [{ type: 'Cond_RarityUnlocked', Rarity: '1' }] }]",
+        "A.Conditions[0].Rarity", "no Rarity")]
     [InlineData("[{ name: 'A' }, { name: 'A' }]", "A.name", "is used twice")]
     [InlineData("[{ }]", "[0].name", "is missing")]
     [InlineData("[{ name: 'A', value: 1, value: 2 }]", "", "already exists")]

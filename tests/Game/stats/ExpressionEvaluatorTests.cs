@@ -16,7 +16,8 @@ public class ExpressionEvaluatorTests
     [InlineData(" [10, 20, x*3] ", 7, 21)]
     [InlineData("[(1,5), 2]", 1, 1.5)]
     [InlineData("[1,]", 1, 1)]
-    public void Evaluates(string formula, double x, double result) => Assert.Equal(result, ExpressionEvaluator.Evaluate(formula, x));
+    public void Evaluates(string formula, double x, double result) =>
+        Assert.Equal(result, ExpressionEvaluator.Evaluate(formula, x));
 
     [Theory]
     [InlineData("  2x", "Unexpected character at position 3: 'x'")]

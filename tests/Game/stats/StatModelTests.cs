@@ -40,7 +40,8 @@ public class StatModelTests
         (StatsProperties Kind, double Value, bool IsAdd, float Total)[] steps =
         [
             (Flat, 10, true, 10), (Additive, 50, true, 15), (Multiplicative, 20, true, 18), (Multiplicative, 20, false, 15),
-            (SetFlat_And_ResetAddMulti, 40, false, 40), (Flat, 20, true, 50), (Flat, 20, false, 40), (SetAdditiveOnly, -50, true, 20),
+            (SetFlat_And_ResetAddMulti, 40, false, 40), (Flat, 20, true, 50), (Flat, 20, false, 40),
+            (SetAdditiveOnly, -50, true, 20),
         ];
         foreach (var (kind, value, isAdd, total) in steps)
         {

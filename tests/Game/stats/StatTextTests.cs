@@ -32,8 +32,11 @@ public class StatTextTests
     [InlineData("MinPossibleItemTier", 3, "3|120")]
     [InlineData("UpgradeToNextRarity", 2, "<color>Normal</color> & <color>Rare</color>|<color>Epic</color>")]
     [InlineData("UpgradeToNextRarity", 5, "|")]
-    public void SomeStatsBringASecondValue(string name, double value, string text) =>
-        Assert.Equal(text, Describe(new StatInfo { functionName = $"{name}Flat", VariableName = name }, "#VALUE1#|#VALUE2#", value));
+    public void SomeStatsBringASecondValue(string name, double value, string text)
+    {
+        var stat = new StatInfo { functionName = $"{name}Flat", VariableName = name };
+        Assert.Equal(text, Describe(stat, "#VALUE1#|#VALUE2#", value));
+    }
 
     private static string Describe(StatInfo stat, string wording, double value, bool isColored = false)
     {

@@ -5,6 +5,9 @@ namespace Pipstorm.Playtest;
 /// <param name="Copies">How many copies can act at once; infinite for what can be gained again and again.</param>
 public sealed record StatSource(DesignRecord Owner, StatInfo Stat, double Value, double Copies = 1)
 {
+    /// <summary>Stands in for infinity, which a stat cannot hold; it is far past every limit that is checked.</summary>
+    private const double Endless = 1e9;
+
     public static IEnumerable<StatSource> All()
     {
         List<StatSource> sources = [.. FromTree(), .. FromUpgrades(), .. FromItems(), .. FromMaps()];
@@ -18,17 +21,20 @@ public sealed record StatSource(DesignRecord Owner, StatInfo Stat, double Value,
             select new StatSource(boon, boon.stat!, boon.value * boost, copies));
     }
 
-    /// <summary>The total of a stat for a player who has every source that raises it. An endless source reaches its bound.</summary>
+    /// <summary>The total of a stat for a player who has every source that raises it.</summary>
     public static double HighestTotal(string statName, IEnumerable<StatSource> sources)
     {
         var sheet = new PlayerStatsData();
         sheet.InitData();
         if (!sheet.StatsDict.TryGetValue(statName, out var stat))
             return 0;
-        foreach (var (_, info, value, copies) in sources.Where(source => source.Stat.VariableName == statName && source.Value > 0))
+        var raising = sources.Where(source => source.Stat.VariableName == statName && source.Value > 0);
+        foreach (var (_, info, value, copies) in raising)
         {
-            var total = info.StatsProp == StatsProperties.Multiplicative ? (Math.Pow(1 + value / 100, copies) - 1) * 100 : value * copies;
-            stat.Change(info.StatsProp, Math.Min(total, 1e9), true);
+            var total = info.StatsProp == StatsProperties.Multiplicative
+                ? (Math.Pow(1 + value / 100, copies) - 1) * 100
+                : value * copies;
+            stat.Change(info.StatsProp, Math.Min(total, Endless), true);
         }
         return stat.Preview(StatsProperties.Flat, 0, true).next;
     }

@@ -39,7 +39,8 @@ public sealed class TextKeys
 
     private bool IsMadeOfPieces(string text, int count) =>
         _pieces.Contains(text)
-        || (count > 1 && Enumerable.Range(1, text.Length).Any(cut => _pieces.Contains(text[..cut]) && IsMadeOfPieces(text[cut..], count - 1)));
+        || (count > 1 && Enumerable.Range(1, text.Length)
+            .Any(cut => _pieces.Contains(text[..cut]) && IsMadeOfPieces(text[cut..], count - 1)));
 
     private static IEnumerable<(string, string)> Keys(IEnumerable<DesignRecord> records, string suffix) =>
         records.Select(record => (record.SourceFile, record.functionName + suffix));

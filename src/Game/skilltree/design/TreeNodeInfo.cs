@@ -11,7 +11,7 @@ public sealed partial class TreeNodeInfo : DesignRecord
     /// <summary>Entry i gives the cumulative value of <see cref="NodeStat"/> i at a level.</summary>
     public List<string> NodeValueEquation = [];
 
-    /// <summary>Entry i gives the price of a level in <see cref="NodeCostCurrencies"/> i, whose first is the node's biome.</summary>
+    /// <summary>Entry i is a level's price in <see cref="NodeCostCurrencies"/> i, whose first is the node's biome.</summary>
     public List<string> NodeCostEquation = [];
     public Sprite? NodeIcon;
     public int NodeMaxLevel = 1;

@@ -69,6 +69,6 @@ public static partial class DatabaseManager
         sheet.Init();
         return StatsDict.Values
             .Where(stat => stat.VariableName is { } name && !sheet.StatsDict.ContainsKey(name))
-            .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"the player has no stat \"{stat.VariableName}\""));
+            .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"there is no stat \"{stat.VariableName}\""));
     }
 }

@@ -42,7 +42,7 @@ public static partial class DatabaseManager
     public static readonly Dictionary<Rarity, (float Min, float Max)> DiceDamageMultiplierRange =
         PerValue<Rarity, (float, float)>((5, 6), (5.5f, 7), (7, 10), (10, 15), (30, 50));
 
-    /// <summary>Normal is the weight of a plain frame; the others are added to their stats when their features are bought.</summary>
+    /// <summary>Normal is the weight of a plain frame; the others are added to their stats when unlocked.</summary>
     public static readonly Dictionary<DiceFrame, float> DiceFrameDropChance = PerValue<DiceFrame, float>(96.6f, 3, 0.4f);
     public static readonly Dictionary<DiceFrame, float> DiceFrameDamageMultiplier = PerValue<DiceFrame, float>(1, 1.2f, 1.4f);
 

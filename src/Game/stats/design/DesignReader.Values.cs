@@ -47,11 +47,13 @@ public sealed partial class DesignReader
         if (type == typeof(bool))
             return value as bool? ?? Report(place, "must be true or false");
         if (type == typeof(int))
-            return value is long whole and >= int.MinValue and <= int.MaxValue ? (int)whole : Report(place, "must be a whole number");
+            return value is long whole && whole == (int)whole ? (int)whole : Report(place, "must be a whole number");
         if (type == typeof(double))
             return Number(token) ?? Report(place, "must be a finite number");
         if (type == typeof(float))
-            return (float?)Number(token) is { } single && float.IsFinite(single) ? single : Report(place, "must be a finite number");
+            return (float?)Number(token) is { } single && float.IsFinite(single)
+                ? single
+                : Report(place, "must be a finite number");
         if (type == typeof(Vector2))
             return token is JArray { Count: 2 } pair && Number(pair[0]) is { } x && Number(pair[1]) is { } y
                 ? new Vector2((float)x, (float)y)

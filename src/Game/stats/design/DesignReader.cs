@@ -52,7 +52,8 @@ public sealed partial class DesignReader(Func<string, string> readText)
     private void DeclareInto(IList records, Type type, JToken? token, Place place)
     {
         foreach (var (index, element) in (Expect<JArray>(token, place, "an array") ?? []).Index())
-            if (Expect<JObject>(element, place.At(index), "an object") is { } json && Declare(type, json, place, index) is { } record)
+            if (Expect<JObject>(element, place.At(index), "an object") is { } json
+                && Declare(type, json, place, index) is { } record)
                 records.Add(record);
     }
 

@@ -68,8 +68,8 @@ public sealed partial class StatInfo
         return isHighlighted ? $"<b>{text.ToColored(ManagerOfTheGame.instance.TreeMainStatColor)}</b>" : text;
     }
 
-    private string Describe(string first, string second) =>
-        GetTranslatedThenReplaceValues(functionName, new Dictionary<string, string> { [Value1Tag] = first, [Value2Tag] = second });
+    private string Describe(string first, string second) => GetTranslatedThenReplaceValues(
+        functionName, new Dictionary<string, string> { [Value1Tag] = first, [Value2Tag] = second });
 
     private string DescribeTier(int tier, Dictionary<int, int> itemLevels)
     {

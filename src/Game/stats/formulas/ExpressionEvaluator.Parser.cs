@@ -81,7 +81,9 @@ public static partial class ExpressionEvaluator
             Skip(char.IsLetter);
             var name = text[start.._position];
             if (Take("(") == null)
-                return name.ToLowerInvariant() is "x" or "value" ? x => x : throw new FormatException($"Unknown variable '{name}'");
+                return name.ToLowerInvariant() is "x" or "value"
+                    ? x => x
+                    : throw new FormatException($"Unknown variable '{name}'");
 
             var argument = ParseEnclosed($"Missing closing parenthesis for function '{name}'");
             return name switch

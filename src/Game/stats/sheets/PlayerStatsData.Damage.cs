@@ -5,11 +5,13 @@ public sealed partial class PlayerStatsData
     /// <summary>The damage of a hit before its own factors: now, or after one more change of <see cref="Damage"/>.</summary>
     public double GetTotalDamage(bool isNextValue, double AdditionalValue, StatsProperties SProp)
     {
-        var damage = NowOrNext(Damage, isNextValue, AdditionalValue, SProp).Total.RealValue * TreeDamageMultiplier.Total.RealValue;
+        var damage = NowOrNext(Damage, isNextValue, AdditionalValue, SProp).Total.RealValue;
+        damage *= TreeDamageMultiplier.Total.RealValue;
         damage *= DamageIncreaseForEachUniqueDice.Total.RealValue * CachedUniqueDiceCount / 100 + 1;
 
         var perMilestone = DamageMultiplierEveryXMaximumLevelReached.Total.RealValue;
-        var milestones = playerData.instance.AreaLevel_MaxReached / DatabaseManager.DamageMultiplierEveryXMaximumLevelReached_XValue;
+        var milestones = playerData.instance.AreaLevel_MaxReached
+            / DatabaseManager.DamageMultiplierEveryXMaximumLevelReached_XValue;
         return perMilestone >= 1 ? Compound(damage, perMilestone, milestones) : damage;
     }
 
@@ -59,5 +61,6 @@ public sealed partial class PlayerStatsData
 
     private static double Compound(double value, double factor, int times) => times > 0 ? value * Math.Pow(factor, times) : value;
 
-    private static double IncreasePer(StatsFloat percent, double count) => count > 0 ? count * percent.Total.RealValue / 100 + 1 : 1;
+    private static double IncreasePer(StatsFloat percent, double count) =>
+        count > 0 ? count * percent.Total.RealValue / 100 + 1 : 1;
 }
