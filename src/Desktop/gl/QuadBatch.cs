@@ -37,15 +37,16 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Nothing is drawn outside these pixels.</summary>
-    public Rect Clip { get; set; }
+    public Rect Clip { get; set => field = value.Intersect(surface.Bounds); }
 
-    /// <summary>Draws what is waiting and turns to a surface, with the plain shader unless another is given.</summary>
+    /// <summary>Turns to a surface, with the plain shader unless another is given.</summary>
     public void Begin(Surface target, GlProgram? shader = null)
     {
-        Flush();
-        surface = target;
-        program = shader ?? plain;
-        Clip = scissor = target.Bounds;
+        shader ??= plain;
+        if (target != surface || shader != program)
+            Flush();
+        (surface, program) = (target, shader);
+        Clip = target.Bounds;
     }
 
     public void Add(GlTexture source, bool needsBlending, in Corner a, in Corner b, in Corner c, in Corner d)
@@ -58,7 +59,7 @@ internal sealed unsafe class QuadBatch
 
         // PERF: a change of clip costs a draw call, so it waits for a quad to which it makes a difference.
         bool needsScissor = scissor != Clip && !(scissor.Contains(bounds) && Clip.Contains(bounds));
-        if (needsScissor || source != texture || needsBlending != blends || count == corners.Length)
+        if (count == 0 || needsScissor || source != texture || needsBlending != blends || count == corners.Length)
         {
             Flush();
             (texture, blends, scissor) = (source, needsBlending, Clip);

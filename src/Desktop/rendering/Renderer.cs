@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Pipstorm.Desktop;
 
 /// <summary>Draws a stage with OpenGL. It needs an open <see cref="GraphicsDevice"/>, and its resources go with that.</summary>
-public sealed partial class Renderer : ICanvas
+public sealed partial class Renderer : ICanvas3D
 {
     private readonly QuadBatch batch = new();
     private readonly Atlas atlas;
@@ -50,6 +50,7 @@ public sealed partial class Renderer : ICanvas
         batch.Begin(screen);
         if (camera.Background is { } background)
         {
+            batch.Flush();
             screen.Bind();
             Gl.Clear(screen.Viewport, background);
         }
@@ -58,7 +59,7 @@ public sealed partial class Renderer : ICanvas
         nativeScale = camera.PixelsPerUnit;
     }
 
-    public void Clip(Rect worldArea) => batch.Clip = worldArea.Transformed(worldToPixels).Intersect(screen.Bounds);
+    public void Clip(Rect worldArea) => batch.Clip = worldArea.Transformed(worldToPixels);
 
     private static Vector2 ScaleOf(in Matrix3x2 transform) =>
         new(new Vector2(transform.M11, transform.M12).Length(), new Vector2(transform.M21, transform.M22).Length());
