@@ -35,7 +35,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     public Rect SafeArea => isPhone ? PhoneScreen.SafeArea(Size) : new Rect(Vector2.Zero, Size);
     public int TargetFrameRate { get; set; } = -1;
     public bool KeepsScreenAwake { get; set; }
-    public bool IsQuitRequested { get => field || Raylib.WindowShouldClose(); private set; }
+    public bool IsQuitRequested { get; private set; }
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 

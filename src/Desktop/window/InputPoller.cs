@@ -13,6 +13,10 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
     public void Poll()
     {
         Raylib.PollInputEvents();
+
+        // Raylib forgets a request to close at its next poll.
+        if (Raylib.WindowShouldClose())
+            window.RequestQuit();
         PollKeys();
 
         bool left = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
