@@ -55,15 +55,15 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(SettingsManager);
         //
-        // WIRE: Start(EnemiesManager);
+        Start(ArenaBuilder.BuildEnemies(scene));
         //
-        // WIRE: Start(PlayerManager);
+        Start(new PlayerManager());
         //
-        // WIRE: Start(FloatingNumbersManager);
+        Start(scene.Floaters.Add(new FloatingNumbersManager()));
         //
-        // WIRE: Start(RunManager);
+        Start(HudBuilder.BuildRun(scene));
         //
-        // WIRE: Start(UIManager);
+        Start(HudBuilder.BuildCurrencies(scene));
         //
         // WIRE: Start(MinimalModeManager);
         //
@@ -71,7 +71,7 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(ProjectilesManager);
         //
-        // WIRE: Start(GroundEffectsManager);
+        Start(scene.Effects.Add(new GroundEffectsManager()));
         //
         // WIRE: Start(DiceVisualManager);
         //
@@ -111,9 +111,9 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(ResetManager);
         //
-        // WIRE: Start(ErrorMessagesManager);
+        Start(new ErrorMessagesManager());
         //
-        // WIRE: Start(ClickerManager);
+        Start(ArenaBuilder.BuildClicker(scene));
         //
         // WIRE: Start(AchievementsManager);
         //

@@ -6,6 +6,8 @@ public static class PoolTemplates
     public static ObjectPooler BuildPooler()
     {
         var pooler = new ObjectPooler();
+        EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
+        FloaterTemplates.AddTo(pooler.ObjectsToBePooled);
         // WIRE: each family adds its templates here, as in EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
         return pooler;
     }

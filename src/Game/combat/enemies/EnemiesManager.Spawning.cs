@@ -53,7 +53,7 @@ public sealed partial class EnemiesManager
             Save.NumberOfBossesSpawned++;
 
         var kind = isBoss ? EnemyType.Boss : RollKind();
-        var enemy = ObjectPooler.instance.GiveMeObject<EnemySelfer>(kind.ToString(), this, Pos, out _);
+        var enemy = ObjectPooler.instance.GiveMeObject<EnemySelfer>(kind.ToString(), Actors, Pos, out _);
         enemy.TakeInfo();
         enemy.ChangeSkin(Save.CurrentBiome - Currencies.Grass);
         alive.TryAdd(enemy.EnemyHashcode, enemy);

@@ -95,8 +95,8 @@ public sealed partial class EnemiesManager
 
     private EnemySelfer? Nearest(Vector2 position, ReadOnlySpan<int> excluded)
     {
-        // PERF: the monsters are this node's children, so one conversion serves for all of them.
-        var point = ToLocal(position);
+        // PERF: the monsters share one parent, so one conversion serves for all of them.
+        var point = Actors.ToLocal(position);
         EnemySelfer? nearest = null;
         float shortest = FarthestTarget * FarthestTarget;
         foreach (var enemy in alive.Values)

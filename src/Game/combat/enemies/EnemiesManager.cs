@@ -12,7 +12,8 @@ public sealed partial class EnemiesManager : Manager<EnemiesManager>, ITickable
     private readonly Dictionary<int, EnemySelfer> alive = [];
     private float currentTimerToMoveEnemies;
 
-    public EnemiesManager() => SortsChildren = true;
+    /// <summary>The layer that the monsters hang in. It sorts them, and the turrets among them, by depth.</summary>
+    public required Node Actors { get; init; }
 
     /// <summary>Where monsters appear and walk.</summary>
     public required Trapezoid Arena { get; init; }

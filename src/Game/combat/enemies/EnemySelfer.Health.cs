@@ -142,8 +142,5 @@ public sealed partial class EnemySelfer
         RefreshBar();
     }
 
-    private void RefreshBar()
-    {
-        // WIRE: MyHealthBar.ManageBar(myStats.CurrentHealth, myStats.Health.Total.RealValue);
-    }
+    private void RefreshBar() => MyHealthBar.ManageBar(myStats.CurrentHealth, myStats.Health.Total.RealValue);
 }

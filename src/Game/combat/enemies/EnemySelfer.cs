@@ -38,7 +38,7 @@ public sealed partial class EnemySelfer : Node, ITickable
     /// <summary>Holds the health bar; shown from the first hit until death.</summary>
     public required Node EnemyCanvasGO { get; init => field = Add(value); }
 
-    // WIRE: public required BarSelfer MyHealthBar { get; init; }
+    public required BarSelfer MyHealthBar { get; init; }
 
     /// <summary>The graphic's scale in the compact layout.</summary>
     public float GFXScale_Small { get; init; } = 1;

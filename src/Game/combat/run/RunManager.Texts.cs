@@ -2,13 +2,22 @@ namespace Pipstorm.Game;
 
 public sealed partial class RunManager
 {
+    private readonly DeferredRedraw redraw;
+
+    public RunManager() => redraw = Add(new DeferredRedraw(WriteTexts));
+
     public required Label AreaLevelText { get; init; }
     public required Label EnemyCountText { get; init; }
+    public required Breather AreaLevelTextBreather { get; init; }
+    public required Breather EnemyCountTextBreather { get; init; }
 
     /// <summary>The colour of the boss counter.</summary>
     public required Color EvillMushroomRequiredColor { get; init; }
 
-    public void ManageLevelAndEnemyCountText()
+    /// <summary>Has the level plate rewritten, once for all the kills of a frame.</summary>
+    public void ManageLevelAndEnemyCountText() => redraw.Request();
+
+    private void WriteTexts()
     {
         AreaLevelText.Text = LevelLine();
         EnemyCountText.Text = KillLines();

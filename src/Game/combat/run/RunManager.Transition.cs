@@ -31,8 +31,8 @@ public sealed partial class RunManager
         EnemiesManager.instance.KillAllEnemies_EndLevel();
         yield return Wait.Seconds(ClearingTime);
 
-        // WIRE: AreaLevelTextBreather.Pop();
-        // WIRE: EnemyCountTextBreather.Pop();
+        AreaLevelTextBreather.Pop();
+        EnemyCountTextBreather.Pop();
         // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
         if (!isMap)
             AdvanceLevel();

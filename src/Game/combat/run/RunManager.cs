@@ -46,7 +46,7 @@ public sealed partial class RunManager : Manager<RunManager>, ITickable
         Save.CurrentMonstersKilled++;
         if (isBoss)
             Save.CurrentBossesKilled++;
-        // WIRE: EnemyCountTextBreather.Pop();
+        EnemyCountTextBreather.Pop();
         ManageLevelAndEnemyCountText();
 
         if (Save.CurrentMonstersKilled >= KillsRequired && Save.CurrentBossesKilled >= Save.NumberOfBossesSpawned)
@@ -105,7 +105,7 @@ public sealed partial class RunManager : Manager<RunManager>, ITickable
     protected override void OnAwake()
     {
         UpdateBiomeVisuals();
-        ManageLevelAndEnemyCountText();
+        WriteTexts();
         DLCButtonGo.Active = !FunctionsNeeded.IsPhone;
     }
 

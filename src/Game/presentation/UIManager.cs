@@ -1,0 +1,41 @@
+using System.Globalization;
+using System.Text;
+
+namespace Pipstorm.Game;
+
+/// <summary>Writes the currency line, and is how panels reach the shared tooltip.</summary>
+public sealed class UIManager : Manager<UIManager>
+{
+    private static readonly Currencies[] LaterCurrencies = [Currencies.Evil, Currencies.Turret, Currencies.Map];
+
+    public required Label CurrenciesText { get; init; }
+    public required TooltipController GlobalTooltip { get; init; }
+
+    protected override bool ReportsDouble => false;
+
+    /// <summary>Gold is always on the line; another currency joins it when it is first earned, and stays.</summary>
+    public void CurrenciesTextManager()
+    {
+        var save = playerData.instance;
+        var line = new StringBuilder("<sprite name=Gold>").Append(save.PlayerGold.ToReadable());
+        foreach (var currency in LaterCurrencies)
+        {
+            double amount = save[currency];
+            if (amount <= 0 && !save.WasShownBeforeCurrencies[currency, false])
+                continue;
+            save.WasShownBeforeCurrencies[currency] = true;
+            line.Append($"  <sprite name={currency}>")
+                .Append(currency == Currencies.Evil ? amount.ToString(CultureInfo.InvariantCulture) : amount.ToReadable());
+        }
+        CurrenciesText.Text = line.ToString();
+    }
+
+    protected override void OnAwake()
+    {
+        var redraw = Add(new DeferredRedraw(CurrenciesTextManager));
+        foreach (var currency in Enum.GetValues<Currencies>())
+            PlayerManager.instance.OnCurrencyChange[currency] += redraw.Request;
+        // WIRE: SettingsManager.instance.OnScientificChange += CurrenciesTextManager;
+        CurrenciesTextManager();
+    }
+}

@@ -1,0 +1,74 @@
+namespace Pipstorm.Game;
+
+/// <summary>The three floaters: plain hits scatter quickly, critical hits slam down and linger, gains rise straight.</summary>
+public static class FloaterTemplates
+{
+    private static readonly Color CriticalColor = Color.Hex("#ff9a3c");
+
+    public static void AddTo(Dictionary<string, Func<Node>> templates)
+    {
+        templates.Add(FloatingNumbersManager.NormalDamageFloater, NormalDamage);
+        templates.Add(FloatingNumbersManager.CriticalDamageFloater, CriticalDamage);
+        templates.Add(FloatingNumbersManager.GoldFloater, Gain);
+    }
+
+    private static TextSelfFloating NormalDamage() => new()
+    {
+        MyObjectPoolKey = FloatingNumbersManager.NormalDamageFloater,
+        Label = Number(30, Theme.Cream, height: 80),
+        PopScale = 0.4f,
+        YFinal = 70,
+        YMovingDuration = 0.45f,
+        RandomFrom = 0.8f,
+        RandomTo = 1.2f,
+        XFromTo = new Vector2(-55, 55),
+        FadingDuration = 0.2f,
+        MaxScaleAfterMovement = 0.7f,
+        ScaleDuration = 0.2f,
+        WaitSecBeforeDestroy = 0.75f,
+    };
+
+    private static TextSelfFloating CriticalDamage() => new()
+    {
+        MyObjectPoolKey = FloatingNumbersManager.CriticalDamageFloater,
+        Label = Number(42, CriticalColor, height: 90),
+        PopScale = 2,
+        YFinal = 90,
+        YMovingDuration = 0.5f,
+        RandomFrom = 0.85f,
+        RandomTo = 1.15f,
+        XFromTo = new Vector2(-45, 45),
+        WaitAfterMovingY = 0.1f,
+        FadingDuration = 0.25f,
+        MaxScaleAfterMovement = 1.25f,
+        ScaleDuration = 0.35f,
+        WaitSecBeforeDestroy = 0.95f,
+    };
+
+    private static TextSelfFloating Gain() => new()
+    {
+        MyObjectPoolKey = FloatingNumbersManager.GoldFloater,
+        Label = Number(30, Theme.Gold, height: 10),
+        PopScale = 0,
+        YFinal = 60,
+        YMovingDuration = 0.6f,
+
+        // A wide spread keeps a boss's gold and its evil from rising on top of each other.
+        RandomFrom = 0.5f,
+        RandomTo = 1.3f,
+        XFromTo = new Vector2(-30, 30),
+        WaitAfterMovingY = 0.2f,
+        FadingDuration = 0.25f,
+        ScaleDuration = 0.45f,
+        WaitSecBeforeDestroy = 1.25f,
+    };
+
+    /// <param name="height">How far above the monster's feet the number appears.</param>
+    private static Label Number(float size, Color color, float height)
+    {
+        var label = Ui.Text("", size).At(Anchors.Center, 0, height);
+        label.Color = color;
+        label.Outline = 0.14f;
+        return label;
+    }
+}

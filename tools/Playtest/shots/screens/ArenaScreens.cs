@@ -1,0 +1,40 @@
+namespace Pipstorm.Playtest;
+
+public sealed class ArenaScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
+        new("arena-desktop-prompt", game =>
+        {
+            playerData.instance.AreaLevel_Current = RunManager.LevelToUnlockTryDesktopMode;
+            RunManager.instance.CheckTryDesktopMode();
+            RunManager.instance.ManageLevelAndEnemyCountText();
+            game.Run(2);
+        }),
+    ];
+
+    /// <summary>A late area with every kind of monster, in the middle of a flurry of clicks.</summary>
+    private static void Fight(HeadlessGame game, Currencies biome)
+    {
+        var save = playerData.instance;
+        save.AreaLevel_Current = save.AreaLevel_MaxReached = DatabaseManager.ArmoredMonsterApearLevel;
+        save.CurrentBiome = biome;
+        save.UnlockedSystems[UnlockableSystems.RebirthSystem] = true;
+        foreach (string chance in (string[])["SlimeChance", "SkeletonChance", "GolemChance", "ArmoredSpawnChance"])
+            save.stats.ChangeAStat(chance, StatsProperties.Flat, 18, true);
+        save.stats.ChangeAStat("CriticalChance", StatsProperties.Flat, 30, true);
+        save.stats.ChangeAStat("ClickDamage", StatsProperties.Flat, DatabaseManager.EnemyHealth(save.AreaLevel_Current, false, 0.4), true);
+        for (var currency = Currencies.Evil; currency <= Currencies.Map && currency - Currencies.Evil < biome - Currencies.Grass; currency++)
+            PlayerManager.instance.ChangeCurrency(currency, 12345);
+
+        RunManager.instance.UpdateBiomeVisuals();
+        EnemiesManager.instance.StartRun();
+        game.Run(2);
+        for (int click = 0; click < 24; click++)
+        {
+            ClickerManager.instance.ClickedOnGround(EnemiesManager.instance.SampleRandomPointInTrapezoid(false));
+            game.Run(0.06);
+        }
+    }
+}
