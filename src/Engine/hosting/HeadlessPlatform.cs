@@ -7,6 +7,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
 
     public HeadlessWindow Window { get; } = new();
     public IFonts Fonts { get; set; } = new HeadlessFonts();
+    public SilentSoundOutput Sound { get; } = new();
     public IFileSystem Files { get; set; } = new DiskFileSystem();
     public string SystemLanguage { get; set; } = "en";
     public List<Uri> OpenedLinks { get; } = [];
@@ -21,6 +22,7 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
     public string CacheFolder => field ??= scratch.Value.CreateSubdirectory("cache").FullName;
 
     IWindow IPlatform.Window => Window;
+    ISoundOutput IPlatform.Sound => Sound;
 
     public void OpenLink(Uri address) => OpenedLinks.Add(address);
 

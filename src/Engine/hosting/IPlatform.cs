@@ -5,6 +5,7 @@ public interface IPlatform
 {
     IWindow Window { get; }
     IFonts Fonts { get; }
+    ISoundOutput Sound { get; }
     IFileSystem Files { get; }
 
     /// <summary>The per-user folder for files that must last.</summary>
