@@ -6,9 +6,10 @@ public class PSSelfer : Node
     private readonly Action returnToPool;
     private Routine? pendingReturn;
 
-    public PSSelfer() => returnToPool = () => ObjectPooler.instance.ReturnObjectToPool(this, MyName);
+    public PSSelfer() => returnToPool = () => ObjectPooler.instance.ReturnObjectToPool(this, MyName!);
 
-    public string MyName { get; private set; } = "";
+    /// <summary>Its pool; null until it is first shown.</summary>
+    public string? MyName { get; private set; }
 
     /// <summary>Seconds that it stays out.</summary>
     public float Duration { get; private set; }
@@ -16,21 +17,23 @@ public class PSSelfer : Node
     /// <summary>Called at every showing: a reused effect stays for as long as is asked this time.</summary>
     public void TakeInfo(string MyNameOnObjectPooler, float duration)
     {
-        MyName = MyNameOnObjectPooler;
-        Duration = duration;
-        pendingReturn?.Stop();
-        pendingReturn = Delay(duration, returnToPool);
+        (MyName, Duration) = (MyNameOnObjectPooler, duration);
+        ArmReturn();
         OnShown();
     }
 
     /// <summary>The effect has been placed, scaled and turned, and knows its <see cref="Duration"/>.</summary>
     protected virtual void OnShown() { }
 
-    /// <summary>A wait ends with its owner, so an effect that is hidden along with its layer goes back at once.</summary>
-    protected override void OnDisable()
+    protected sealed override void OnEnable()
     {
-        if (Active && !IsDestroyed && pendingReturn != null)
-            ObjectPooler.instance?.ReturnObjectToPool(this, MyName);
-        pendingReturn = null;
+        if (MyName != null)
+            ArmReturn();
+    }
+
+    private void ArmReturn()
+    {
+        pendingReturn?.Stop();
+        pendingReturn = Delay(Duration, returnToPool);
     }
 }
