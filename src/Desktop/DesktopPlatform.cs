@@ -5,12 +5,13 @@ using System.Globalization;
 namespace Pipstorm.Desktop;
 
 /// <summary>The real window, fonts and disk.</summary>
-internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts) : IPlatform
+internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts, ISoundOutput sound) : IPlatform
 {
     private const string FolderName = "Pipstorm";
 
     public IWindow Window => window;
     public IFonts Fonts => fonts;
+    public ISoundOutput Sound => sound;
     public IFileSystem Files { get; } = new DiskFileSystem();
     public string CacheFolder { get; } = Path.Combine(UserFolder, $"{FolderName}-cache");
     public string DataFolder { get; } = Path.Combine(UserFolder, FolderName);

@@ -5,7 +5,7 @@ using Raylib_cs;
 namespace Pipstorm.Desktop;
 
 /// <summary>The machine's speakers, fed from the engine's mixer. Without any, the game runs silently. One at a time.</summary>
-public sealed unsafe class SoundDevice : IDisposable
+internal sealed unsafe class SoundDevice : IDisposable
 {
     // The device's callback carries no state of its own.
     private static readonly Mixer Mixer = new();

@@ -51,7 +51,7 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(DesktopManager);
         //
-        // WIRE: Start(FXManager);
+        Start(scene.Effects.Add(new FXManager()));
         //
         // WIRE: Start(SettingsManager);
         //

@@ -6,6 +6,7 @@ public static class PoolTemplates
     public static ObjectPooler BuildPooler()
     {
         var pooler = new ObjectPooler();
+        SoundTemplates.AddTo(pooler.ObjectsToBePooled);
         EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
         FloaterTemplates.AddTo(pooler.ObjectsToBePooled);
         // WIRE: each family adds its templates here, as in EnemyTemplates.AddTo(pooler.ObjectsToBePooled);

@@ -80,6 +80,6 @@ public static partial class Ui
 
     private static void PlayClick()
     {
-        // WIRE: FXManager.instance.PlayUIClickSound();
+        FXManager.instance.PlayUIClickSound();
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class EnemiesManager
             return null;
         if (isStart)
         {
-            // WIRE: FXManager.instance?.PlaySound("EnemySpawnSound", false);
+            FXManager.instance?.PlaySound("EnemySpawnSound", false);
         }
         if (isBoss)
             Save.NumberOfBossesSpawned++;

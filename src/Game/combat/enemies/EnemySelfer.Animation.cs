@@ -71,7 +71,7 @@ public sealed partial class EnemySelfer
     {
         if (enemyType == EnemyType.Mushroom)
         {
-            // WIRE: FXManager.instance.PlaySound("EnemyWalkSound_Mushroom", false);
+            FXManager.instance.PlaySound("EnemyWalkSound_Mushroom", false);
         }
     }
 }

@@ -101,7 +101,7 @@ public sealed partial class EnemySelfer
     {
         if (FunctionsNeeded.IsHappened(ChanceToPlayHitSound))
         {
-            // WIRE: FXManager.instance.PlaySound(isCritical ? "EnemyHitCrit" : "EnemyHitNormal", false);
+            FXManager.instance.PlaySound(isCritical ? "EnemyHitCrit" : "EnemyHitNormal", false);
         }
         if (HowManyTimesHitSoundPlayed < int.MaxValue)
             HowManyTimesHitSoundPlayed++;
@@ -109,7 +109,7 @@ public sealed partial class EnemySelfer
 
     private static void PlayDeathSound()
     {
-        // WIRE: FXManager.instance.PlaySound("EnemyDeathSound", false);
+        FXManager.instance.PlaySound("EnemyDeathSound", false);
     }
 
     private void FallDead()

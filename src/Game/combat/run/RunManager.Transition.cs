@@ -33,7 +33,7 @@ public sealed partial class RunManager
 
         AreaLevelTextBreather.Pop();
         EnemyCountTextBreather.Pop();
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
         if (!isMap)
             AdvanceLevel();
         if (PaysTurretCurrency)

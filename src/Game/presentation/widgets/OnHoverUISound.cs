@@ -7,6 +7,6 @@ public static class OnHoverUISound
     {
         if (widget is Button { Interactable: false })
             return;
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.generic_ui_hover);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.generic_ui_hover);
     };
 }
