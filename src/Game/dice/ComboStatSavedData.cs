@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One rolled stat of a combo, with the range it was drawn from.</summary>
-public sealed partial class ComboStatSavedData
+public sealed partial class ComboStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public int Tier;
@@ -25,4 +25,10 @@ public sealed partial class ComboStatSavedData
         ValueMax = valueMax;
         StatType = statType;
     }
+
+    string IRolledStat.Name => StatFunctionName;
+    int IRolledStat.Tier => Tier;
+    double IRolledStat.Value { get => Value; set => Value = value; }
+    double IRolledStat.ValueMin => ValueMin;
+    double IRolledStat.ValueMax => ValueMax;
 }

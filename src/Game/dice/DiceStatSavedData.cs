@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One rolled stat of a die, with the face values it targets and the range it was drawn from.</summary>
-public sealed partial class DiceStatSavedData
+public sealed partial class DiceStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public DiceStatTargetType TargetType;
@@ -15,4 +15,10 @@ public sealed partial class DiceStatSavedData
     public DiceStatSavedData()
     {
     }
+
+    string IRolledStat.Name => StatFunctionName;
+    int IRolledStat.Tier => Tier;
+    double IRolledStat.Value { get => Value; set => Value = value; }
+    double IRolledStat.ValueMin => ValueMin;
+    double IRolledStat.ValueMax => ValueMax;
 }

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One effect of an automator and the condition that fires it.</summary>
-public sealed partial class AutomatorStatSavedData
+public sealed partial class AutomatorStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public int Tier;
@@ -26,4 +26,10 @@ public sealed partial class AutomatorStatSavedData
         ValueMax = valueMax;
         ConditionType = conditionType;
     }
+
+    string IRolledStat.Name => StatFunctionName;
+    int IRolledStat.Tier => Tier;
+    double IRolledStat.Value { get => Value; set => Value = value; }
+    double IRolledStat.ValueMin => ValueMin;
+    double IRolledStat.ValueMax => ValueMax;
 }

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One rolled stat of a stone, with the range it was drawn from.</summary>
-public sealed partial class StoneStatSavedData
+public sealed partial class StoneStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public int Tier;
@@ -22,4 +22,10 @@ public sealed partial class StoneStatSavedData
         ValueMin = valueMin;
         ValueMax = valueMax;
     }
+
+    string IRolledStat.Name => StatFunctionName;
+    int IRolledStat.Tier => Tier;
+    double IRolledStat.Value { get => Value; set => Value = value; }
+    double IRolledStat.ValueMin => ValueMin;
+    double IRolledStat.ValueMax => ValueMax;
 }

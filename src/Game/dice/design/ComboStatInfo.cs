@@ -12,4 +12,13 @@ public sealed partial class ComboStatInfo : DesignRecord
     public List<TierAndValueRange> TierAndValueRanges_Bonus = [];
     public List<TierAndValueRange> TierAndValueRanges_Multiplier = [];
     public Dictionary<ComboType, double> ValueMultipliers = [];
+
+    /// <summary>Only the rarity plays a part.</summary>
+    public bool isCanBeRolled(int level, Rarity rarity, ComboType comboType) => rarity >= MinimumRarity;
+
+    public TierAndValueRange? RangeOf(ComboStatType statType, int tier) =>
+        (statType == ComboStatType.Multiplier ? TierAndValueRanges_Multiplier : TierAndValueRanges_Bonus).OfTier(tier);
+
+    /// <summary>What the tier's range is multiplied by on a combo of that design.</summary>
+    public double FactorOn(ComboInfo combo) => combo.StatMultiplier * ValueMultipliers[combo.ComboType];
 }

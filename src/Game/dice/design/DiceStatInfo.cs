@@ -21,4 +21,8 @@ public sealed partial class DiceStatInfo : DesignRecord
     public Dictionary<DiceStatTargetType, double> DiceStatTargetMultiplierOfAllTargets =
         DatabaseManager.PerValue<DiceStatTargetType, double>(3, 2, 1);
     public Dictionary<DiceStatTargetType, float> TargetChance = DatabaseManager.PerValue<DiceStatTargetType, float>(65, 27, 8);
+
+    /// <summary>The level plays no part.</summary>
+    public bool isCanBeRolled(bool mustImplicit, int level, Rarity rarity, int tier) =>
+        isImplicit == mustImplicit && rarity >= MinimumRarity && TierAndValueRanges.OfTier(tier) != null;
 }

@@ -12,4 +12,13 @@ public sealed partial class StoneStatInfo : DesignRecord
     public float ChanceMultiplierForRelatedDice;
     public Rarity MinimumRarity;
     public List<TierAndValueRange> TierAndValueRanges = [];
+
+    /// <summary>A die's stats appear once the player has reached that die. The level plays no part.</summary>
+    public bool isCanBeRolled(int level, Rarity rarity, int tier) =>
+        rarity >= MinimumRarity
+        && TierAndValueRanges.OfTier(tier) != null
+        && (RelatedDice == null || playerData.instance.AreaLevel_MaxReached >= RelatedDice.UnlockLevel);
+
+    public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings) =>
+        ItemTexts.DicePrefix(RelatedDice) + MainStat.GetValueDescText_SingleOrMultipleValues(values, false);
 }

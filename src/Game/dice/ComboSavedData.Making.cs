@@ -1,0 +1,41 @@
+namespace Pipstorm.Game;
+
+public sealed partial class ComboSavedData : ILoadedRecord
+{
+    /// <summary>A combo without stats.</summary>
+    public ComboSavedData(
+        int ComboLevel, string ComboName, Rarity ComboRarity, ComboType ComboType,
+        int ComboRequirement_FaceValue, int ComboRequirement_NumberOfDice)
+    {
+        (this.ComboLevel, this.ComboName, this.ComboRarity, comboType) = (ComboLevel, ComboName, ComboRarity, ComboType);
+        this.ComboRequirement_FaceValue = ComboRequirement_FaceValue;
+        this.ComboRequirement_NumberOfDice = ComboRequirement_NumberOfDice;
+        for (var slot = 0; slot < DatabaseManager.MaxNumberOfEquippedDice; slot++)
+            RollHistory[slot] = [];
+        isNew = true;
+        (SellPrice, BiomeSellCurrency, BiomeSellPrice) = SalePrice.Roll(ComboLevel, ComboRarity);
+    }
+
+    public void TakeStats(List<ComboStatSavedData> Stats)
+    {
+        this.Stats = Stats;
+        OrderStats();
+    }
+
+    /// <summary>Only upward. Adds the stats that the new rarity has on top; the prices stay.</summary>
+    public bool UpgradeRarity(Rarity newRarity)
+    {
+        if (ComboRarity >= newRarity)
+            return false;
+        var count = DatabaseManager.ComboNumberOfStats[newRarity] - DatabaseManager.ComboNumberOfStats[ComboRarity];
+        TakeStats(StatRolls.DrawInto(Stats, count, added => ComboInventoryManager.instance.GetRandomStatByTier(this, added)));
+        ComboRarity = newRarity;
+        return true;
+    }
+
+    // The file holds each stat twice; in play both lists must share them.
+    void ILoadedRecord.OnLoaded() => OrderStats();
+
+    private void OrderStats() => OrderedStats =
+        [.. Stats.OrderBy(stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
+}

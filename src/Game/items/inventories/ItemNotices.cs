@@ -1,0 +1,23 @@
+namespace Pipstorm.Game;
+
+/// <summary>How the rest of the game hears of what happens to items.</summary>
+internal static class ItemNotices
+{
+    public const string NoEmptySlot = "No empty slot found";
+
+    public static void Dropped(Rarity rarity)
+    {
+        // WIRE: MinimalModeManager.instance.DroppedItem(rarity);
+        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.DropItem);
+    }
+
+    public static void Sold()
+    {
+        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.DestroyItem);
+    }
+
+    public static void InventoryChanged()
+    {
+        // WIRE: MapUIManager.instance?.OnInventoryChanged?.Invoke();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Pipstorm.Game;
+
+public sealed partial class MapItemSlotData
+{
+    public IItem? Item => itemType switch
+    {
+        ItemType.Dice => diceData,
+        ItemType.Combo => comboData,
+        ItemType.Stone => stoneData,
+        ItemType.Orb => OrbInfo.Named(orbName),
+        ItemType.Automator => automatorData,
+        _ => null,
+    };
+
+    public static MapItemSlotData Holding(IItem item) => new()
+    {
+        itemType = item.Kind,
+        diceData = item as DiceSavedData,
+        comboData = item as ComboSavedData,
+        stoneData = item as StoneSavedData,
+        orbName = (item as OrbInfo)?.functionName ?? "",
+        automatorData = item as AutomatorSavedData,
+    };
+}
