@@ -26,7 +26,8 @@ public sealed partial class PlayerManager
     {
         additionalDropChanceIfNoItemDropped = 0;
         Drop(ChooseItemType(enemyType), enemyType, rarityMultiplier);
-        // WIRE: if (Save.UnlockedSystems[UnlockableSystems.RelicSystem] && CanRelicsDrop) RelicInventoryManager.instance.CheckRelicDrop(enemyType, Save.CurrentBiome);
+        if (Save.UnlockedSystems[UnlockableSystems.RelicSystem] && CanRelicsDrop)
+            RelicInventoryManager.instance.CheckRelicDrop(enemyType, Save.CurrentBiome);
         Save.IsJustUnlockedSystem[UnlockableSystems.ItemSystem] = false;
     }
 
@@ -117,14 +118,14 @@ public sealed partial class PlayerManager
         {
             case ItemType.Dice:
                 float frameMultiplier = isGolem ? Stats.Golem_GoldSilverDiceChanceMultiplier.Total.RealValue : 1;
-                // WIRE: DiceInventoryManager.instance.DropARandomDice(boostedRarity, forceMythic, frameMultiplier);
+                DiceInventoryManager.instance.DropARandomDice(boostedRarity, forceMythic, frameMultiplier);
                 break;
             case ItemType.Combo:
                 int bonusStats = isSkeleton ? Stats.Skeleton_ComboAdditionalStats.Total.RealValue : 0;
-                // WIRE: ComboInventoryManager.instance.DropARandomCombo(boostedRarity, forceMythic, bonusStats);
+                ComboInventoryManager.instance.DropARandomCombo(boostedRarity, forceMythic, bonusStats);
                 break;
             case ItemType.Stone:
-                // WIRE: StoneInventoryManager.instance.DropARandomStone(rarityMultiplier, forceMythic);
+                StoneInventoryManager.instance.DropARandomStone(rarityMultiplier, forceMythic);
                 break;
             case ItemType.Orb:
                 DropOrb(enemyType == EnemyType.Slime);
@@ -133,7 +134,7 @@ public sealed partial class PlayerManager
                 // WIRE: AutomatorInventoryManager.instance.DropARandomAutomator(rarityMultiplier, forceMythic);
                 break;
             case ItemType.Relic when CanRelicsDrop:
-                // WIRE: RelicInventoryManager.instance.DropRelicForMonster(enemyType, Save.CurrentBiome);
+                RelicInventoryManager.instance.DropRelicForMonster(enemyType, Save.CurrentBiome);
                 break;
         }
     }

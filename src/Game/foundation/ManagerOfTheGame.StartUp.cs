@@ -83,13 +83,13 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(AutomatorInventoryManager);
         //
-        // WIRE: Start(StoneInventoryManager);
+        Start(InventoryBuilder.Build(scene, new StoneInventoryManager()));
         //
-        // WIRE: Start(SlotsFunctionManager);
+        Start(new SlotsFunctionManager());
         //
         // WIRE: Start(ComboFunctionManager);
         //
-        // WIRE: Start(InventoryTabsManager);
+        Start(InventoryBuilder.BuildTabs(scene));
         //
         // WIRE: Start(FeaturesManager);
         //
@@ -99,13 +99,13 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(OrbInventoryManager);
         //
-        // WIRE: Start(RelicInventoryManager);
+        Start(InventoryBuilder.Build(scene, new RelicInventoryManager()));
         //
         // WIRE: Start(OrbUsageManager);
         //
-        // WIRE: Start(DiceInventoryManager);
+        Start(InventoryBuilder.Build(scene, new DiceInventoryManager()));
         //
-        // WIRE: Start(ComboInventoryManager);
+        Start(InventoryBuilder.Build(scene, new ComboInventoryManager()));
         //
         // WIRE: Start(ItemTooltipManager);
         //

@@ -27,6 +27,7 @@ public sealed class GameScene
         RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
         RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
         RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
+        Inventories = RightBottom.Add(new InventoryArea());
         Panels = CameraUI.Root.Add(new Node());
         Tooltips = CameraUI.Root.Add(new Node());
         Tooltip = Tooltips.Add(new TooltipController());
@@ -58,6 +59,7 @@ public sealed class GameScene
     /// <summary>The inventories.</summary>
     public Widget RightBottom { get; }
 
+    public InventoryArea Inventories { get; }
     public Node Panels { get; }
     public Node Tooltips { get; }
     public TooltipController Tooltip { get; }

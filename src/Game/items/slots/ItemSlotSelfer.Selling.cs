@@ -29,7 +29,7 @@ public sealed partial class ItemSlotSelfer
     {
         if (SlotItemType == ItemType.Dice && DiceInventoryManager.IsDownToLastDie)
         {
-            // WIRE: ErrorMessagesManager.instance.ShowErrorMessage(ErrorMessageType.CannotDestroyLastDice);
+            ErrorMessagesManager.instance.ShowErrorMessage(ErrorMessages.CannotDestroyLastDice);
             return true;
         }
         if (!DestroyItemInSlot())

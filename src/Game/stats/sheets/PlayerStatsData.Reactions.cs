@@ -69,18 +69,18 @@ public sealed partial class PlayerStatsData
                 // WIRE: ComboFunctionManager.instance?.CheckComboEquipmentSlotsUnlocking();
                 break;
             case nameof(StoneEquipmentUnlockedSlots):
-                // WIRE: SlotsFunctionManager.instance?.CheckStoneEquipmentSlotsUnlocking();
+                SlotsFunctionManager.instance?.CheckStoneEquipmentSlotsUnlocking();
                 break;
             case nameof(AutomatorEquipmentUnlockedSlots):
                 // WIRE: AutomatorFunctionManager.instance?.CheckAutomatorEquipmentSlotsUnlocking();
                 break;
             case nameof(NumberOfUnlockedInventorySlots):
-                // WIRE: DiceInventoryManager.instance?.UnlockNewRow();
-                // WIRE: ComboInventoryManager.instance?.UnlockNewRow();
-                // WIRE: StoneInventoryManager.instance?.UnlockNewRow();
+                DiceInventoryManager.instance?.UnlockNewRow();
+                ComboInventoryManager.instance?.UnlockNewRow();
+                StoneInventoryManager.instance?.UnlockNewRow();
                 // WIRE: OrbInventoryManager.instance?.UnlockNewRow();
                 // WIRE: AutomatorInventoryManager.instance?.UnlockNewRow();
-                // WIRE: RelicInventoryManager.instance?.UnlockNewRow();
+                RelicInventoryManager.instance?.UnlockNewRow();
                 break;
             case nameof(Maps_NumberOfUnlockedSacrificeSlots):
                 playerData.instance.MapUnlockedSacrificeSlots = Maps_NumberOfUnlockedSacrificeSlots.Total.RealValue;
