@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-public sealed partial class ComboSavedData : ILoadedRecord
+public sealed partial class ComboSavedData
 {
     /// <summary>A combo without stats.</summary>
     public ComboSavedData(
@@ -32,9 +32,6 @@ public sealed partial class ComboSavedData : ILoadedRecord
         ComboRarity = newRarity;
         return true;
     }
-
-    // The file holds each stat twice; in play both lists must share them.
-    void ILoadedRecord.OnLoaded() => OrderStats();
 
     private void OrderStats() => OrderedStats =
         [.. Stats.OrderBy(stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
