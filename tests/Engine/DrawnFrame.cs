@@ -20,7 +20,8 @@ public sealed class DrawnFrame : ICanvas
         SpriteOrigins.Add(toWorld.Translation);
     }
 
-    public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Blend blend) => Quads.Add([a, b, c, d]);
+    public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Blend blend) =>
+        Quads.Add([a, b, c, d]);
 
     public void DrawGlyph(in Glyph glyph, Vector2 origin, in Matrix3x2 toWorld, Color color) =>
         Glyphs.Add((glyph, Vector2.Transform(origin, toWorld), color));

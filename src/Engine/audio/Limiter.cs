@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>Turns a loud passage down, and rounds off the peaks that come too fast for that. Quiet sound passes unchanged.</summary>
+/// <summary>Turns a loud passage down, and rounds off peaks that come too fast for that. Quiet sound is untouched.</summary>
 internal sealed class Limiter
 {
     private const float Threshold = 0.6f;

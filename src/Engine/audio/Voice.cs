@@ -13,7 +13,7 @@ internal sealed class Voice(Playback playback)
     public Playback Playback => playback;
     public bool IsStopping { get; set; }
 
-    /// <summary>Adds the next stretch to the output, and says whether there is more. Waits while the clip is being made.</summary>
+    /// <summary>Adds the next stretch to the output, and says whether there is more. Waits for an unfinished clip.</summary>
     public bool MixInto(Span<float> output, float startGain, float endGain)
     {
         if (!samples.IsCompletedSuccessfully)

@@ -13,5 +13,6 @@ public class LineNode : Ribbon
         Points.AddRange(points);
     }
 
-    protected override void Draw(in DrawContext context) => DrawAlong(context, CollectionsMarshal.AsSpan(Points), context.ToWorld, 1);
+    protected override void Draw(in DrawContext context) =>
+        DrawAlong(context, CollectionsMarshal.AsSpan(Points), context.ToWorld, 1);
 }

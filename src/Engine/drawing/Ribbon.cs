@@ -37,7 +37,8 @@ public abstract class Ribbon : Node, ITinted
             var leaving = points[Math.Min(i + 1, points.Length - 1)] - points[i];
             travelled += arriving.Length();
             float along = travelled / length;
-            var side = Mitre(arriving.Normalized(), leaving.Normalized()) * float.Lerp(Width, EndWidth ?? Width, along) * widthScale / 2;
+            float width = float.Lerp(Width, EndWidth ?? Width, along) * widthScale;
+            var side = Mitre(arriving.Normalized(), leaving.Normalized()) * width / 2;
             var color = Color.Lerp(Color, EndColor ?? Color, along).Faded(context.Alpha);
             var left = new Vertex(Vector2.Transform(points[i] + side, toWorld), new Vector2(along, 1), color);
             var right = new Vertex(Vector2.Transform(points[i] - side, toWorld), new Vector2(along, 0), color);

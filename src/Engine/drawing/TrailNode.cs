@@ -55,9 +55,11 @@ public class TrailNode : Ribbon
     private void DropStraightJoint()
     {
         const float Straight = 0.9999f;
-        if (points.Count > 2 && Vector2.Dot((points[0] - points[1]).Normalized(), (points[1] - points[2]).Normalized()) > Straight)
+        if (points.Count > 2 && Vector2.Dot(Heading(0), Heading(1)) > Straight)
             RemovePoint(1);
     }
+
+    private Vector2 Heading(int index) => (points[index] - points[index + 1]).Normalized();
 
     private void RemovePoint(int index)
     {

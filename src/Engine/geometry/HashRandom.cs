@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>A throwaway stream of random numbers for looks and sounds: repeatable from its seed, and apart from <see cref="Rand"/>.</summary>
+/// <summary>Random numbers for looks and sounds: repeatable from their seed, and apart from <see cref="Rand"/>.</summary>
 public struct HashRandom(int seed, int stream = 0)
 {
     private ulong state = (ulong)(uint)seed << 32 | (uint)stream;

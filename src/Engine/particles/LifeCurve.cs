@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>A factor over a particle's life: from its start to a middle value, reached at a given share of the life, to its end.</summary>
+/// <summary>A factor over a particle's life: a start, a middle reached at a given share of the life, and an end.</summary>
 public readonly record struct LifeCurve(float Start, float Middle, float End, float MiddleAt = 0.5f)
 {
     public static readonly LifeCurve Steady = new(1, 1, 1);

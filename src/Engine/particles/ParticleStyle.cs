@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>How particles are born, move and look, in their effect's own coordinates. Times are seconds, angles degrees.</summary>
+/// <summary>How particles are born, move and look, in their effect's coordinates. Times are seconds, angles degrees.</summary>
 public sealed record ParticleStyle
 {
     /// <summary>Without a sprite a particle is a plain square.</summary>

@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>A trigger shape centred on the node. It takes part in physics while it is live, and scales with its ancestors.</summary>
+/// <summary>A trigger shape centred on the node. It counts while it is live, and scales with its ancestors.</summary>
 public abstract class Collider : Node
 {
     /// <summary>The layer on which rays, overlaps and other colliders find this one. With none it only senses.</summary>
@@ -22,7 +22,7 @@ public abstract class Collider : Node
 
     internal abstract Shape WorldShape { get; }
 
-    /// <summary>Fills the list with the other colliders of the layers that touch this one now, and returns their number.</summary>
+    /// <summary>Fills the list with the other colliders of the layers that touch this one, and counts them.</summary>
     public int Overlap(LayerMask layers, List<Collider> found)
     {
         Physics.Overlap(WorldShape, layers, found);

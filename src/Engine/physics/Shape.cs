@@ -38,7 +38,9 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
 
     private bool HasSideBetween(in Shape box)
     {
-        var reach = HalfSize + Vector2.Abs(InOwnAxes(box.Axis)) * box.HalfSize.X + Vector2.Abs(InOwnAxes(box.Up)) * box.HalfSize.Y;
+        var reach = HalfSize
+            + Vector2.Abs(InOwnAxes(box.Axis)) * box.HalfSize.X
+            + Vector2.Abs(InOwnAxes(box.Up)) * box.HalfSize.Y;
         return Vector2.GreaterThanAny(Vector2.Abs(InOwnAxes(box.Center - Center)), reach);
     }
 

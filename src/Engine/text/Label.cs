@@ -57,7 +57,7 @@ public partial class Label(string text = "") : Widget, ITinted
             var size = StretchedSize;
             if (Fits == Axes.None)
                 return size;
-            var wanted = PreferredSize(Wraps && size.X > 0 ? size.X : float.PositiveInfinity);
+            var wanted = PreferredSize(Wraps ? Limit(size.X) : float.PositiveInfinity);
             return new Vector2(Has(Fits, Axes.X) ? wanted.X : size.X, Has(Fits, Axes.Y) ? wanted.Y : size.Y);
         }
     }
@@ -114,7 +114,11 @@ public partial class Label(string text = "") : Widget, ITinted
             OnResized();
     }
 
-    private static string Spell(IEnumerable<TextCell> cells) => string.Concat(cells.Select(cell => char.ConvertFromUtf32(cell.CodePoint)));
+    /// <summary>A side that was given no length does not confine the text.</summary>
+    private static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
+
+    private static string Spell(IEnumerable<TextCell> cells) =>
+        string.Concat(cells.Select(cell => char.ConvertFromUtf32(cell.CodePoint)));
 
     private void Change<T>(ref T setting, T value)
     {
@@ -142,7 +146,8 @@ public partial class Label(string text = "") : Widget, ITinted
 
     private bool TryFontSize(float size, Vector2 room)
     {
-        Parsed.Break(Wraps && room.X > 0 ? room.X / size : float.PositiveInfinity);
-        return layout.FitsIn(room / size);
+        room = new Vector2(Limit(room.X), Limit(room.Y)) / size;
+        Parsed.Break(Wraps ? room.X : float.PositiveInfinity);
+        return layout.FitsIn(room);
     }
 }

@@ -14,7 +14,8 @@ internal static class LineBreaks
             || (before.CodePoint == '-' && after.CodePoint <= char.MaxValue && char.IsLower((char)after.CodePoint));
     }
 
-    private static bool IsAmong(string characters, int codePoint) => codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+    private static bool IsAmong(string characters, int codePoint) =>
+        codePoint <= char.MaxValue && characters.Contains((char)codePoint);
 
     // Chinese and Japanese. Korean is left out: it has spaces between its words.
     private static bool IsWrittenWithoutSpaces(int codePoint) => codePoint

@@ -33,7 +33,8 @@ public sealed class RibbonTests : IDisposable
         Assert.Empty(Move(trail, 500, frames: 1).Quads);
     }
 
-    private static (int, int) Rounded(Vertex corner) => ((int)MathF.Round(corner.Position.X), (int)MathF.Round(corner.Position.Y));
+    private static (int, int) Rounded(Vertex corner) =>
+        ((int)MathF.Round(corner.Position.X), (int)MathF.Round(corner.Position.Y));
 
     private DrawnFrame Move(Node node, float stride, int frames) => Enumerable.Range(0, frames).Select(_ =>
     {

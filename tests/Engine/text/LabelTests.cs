@@ -49,7 +49,7 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void A_long_word_shrinks_before_it_is_cut()
     {
-        (label.Text, label.Wraps, label.MinFontSize, label.Size) = ("abcdefghij", true, 10, new Vector2(88, 100));
+        (label.Text, label.Wraps, label.MinFontSize, label.Size) = ("abcdefghij", true, 10, new Vector2(88, 0));
         Assert.Equal((16, false), (label.ShownFontSize, label.Overflows));
         label.Size = new Vector2(40, 100);
         Assert.Equal((10, true), (label.ShownFontSize, label.Overflows));

@@ -26,7 +26,7 @@ public class SoundRecipe
             var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
             var recipes = JsonConvert.DeserializeObject<T[]>(Content.ReadText(file), strict) ?? [];
             return Array.Find(recipes, recipe => !recipe.IsPlayable()) is { } faulty
-                ? throw new ContentException(file, $"\"{faulty.Name}\" needs a name and layers, each with notes that outlast their attack")
+                ? throw new ContentException(file, $"\"{faulty.Name}\" needs a name, and layers whose notes outlast their attack")
                 : recipes;
         }
         catch (JsonException error)
@@ -36,5 +36,6 @@ public class SoundRecipe
     }
 
     private bool IsPlayable() => Name.Length > 0 && Layers.Length > 0 && Layers.All(layer =>
-        layer is { Notes.Length: > 0, At: >= 0, Every: >= 0, Attack: > 0, Glide: > 0, Focus: > 0 } && layer.Length > layer.Attack);
+        layer is { Notes.Length: > 0, At: >= 0, Every: >= 0, Attack: > 0, Glide: > 0, Focus: > 0 }
+        && layer.Length > layer.Attack);
 }

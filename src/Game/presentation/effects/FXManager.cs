@@ -23,7 +23,8 @@ public sealed class FXManager : Manager<FXManager>
     private static playerData Save => playerData.instance;
 
     /// <summary>Shows a pooled effect for some seconds; returns null if the player's amount of effects thinned it out.</summary>
-    public PSSelfer? SpawnGFX(string name, Vector2 position, float duration, float scale = OwnScale, float angle = 0, bool forceShow = false)
+    public PSSelfer? SpawnGFX(
+        string name, Vector2 position, float duration, float scale = OwnScale, float angle = 0, bool forceShow = false)
     {
         if (!forceShow && name != NeverThinnedEffect && IsThinnedOut())
             return null;
@@ -66,7 +67,8 @@ public sealed class FXManager : Manager<FXManager>
     protected override void OnAwake() =>
         Add(LoopGoldSound).Clip = SoundTemplate.All.GetValueOrDefault(nameof(LoopGoldSound))?.Clips[0];
 
-    private static bool IsThinnedOut() => Save.EffectsAmount < UnthinnedAmount && FunctionsNeeded.IsHappened(100 - Save.EffectsAmount);
+    private static bool IsThinnedOut() =>
+        Save.EffectsAmount < UnthinnedAmount && FunctionsNeeded.IsHappened(100 - Save.EffectsAmount);
 
     private static T EntryOf<T>(Dictionary<string, T> entries, string name) where T : new() =>
         entries.TryGetValue(name, out var entry) ? entry : entries[name] = new T();

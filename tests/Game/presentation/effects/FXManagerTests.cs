@@ -11,10 +11,10 @@ public sealed class FXManagerTests : IDisposable
     {
         playerData.instance = new playerData();
         var pooler = host.Stage.Root.Add(new ObjectPooler());
-        SoundLayer[] twoSeconds = [new() { Notes = [(Note)"C4"], Length = 2 }];
+        SoundLayer[] tone = [new() { Notes = [(Note)"C4"], Length = 2 }];
         foreach (string name in new[] { Hum, Spawn, Ramp })
         {
-            var template = new SoundTemplate { Name = name, Layers = twoSeconds, isIncreasePitchIfPlayedManyTimes = name == Ramp };
+            var template = new SoundTemplate { Name = name, Layers = tone, isIncreasePitchIfPlayedManyTimes = name == Ramp };
             pooler.ObjectsToBePooled[name] = () => new SoundSelfer(template, name);
         }
         pooler.ObjectsToBePooled[Puff] = pooler.ObjectsToBePooled[OrbSpawn] = () => new PSSelfer { Scale = new Vector2(3) };
