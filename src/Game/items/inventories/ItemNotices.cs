@@ -8,12 +8,12 @@ internal static class ItemNotices
     public static void Dropped(Rarity rarity)
     {
         // WIRE: MinimalModeManager.instance.DroppedItem(rarity);
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.DropItem);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.DropItem);
     }
 
     public static void Sold()
     {
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.DestroyItem);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.DestroyItem);
     }
 
     public static void InventoryChanged()

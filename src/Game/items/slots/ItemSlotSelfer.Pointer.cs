@@ -31,7 +31,7 @@ public sealed partial class ItemSlotSelfer
                 Kind.Row!.Unequip(SlotIndex);
             else
                 Kind.Row!.Equip(Item, SlotIndex);
-            // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.EquipItem);
+            FXManager.instance.PlayGeneralSound(GeneralSounds.EquipItem);
         }
     }
 
