@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Pipstorm.Desktop;
 
 /// <summary>The real window, fonts and disk.</summary>
-internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts, ISoundOutput sound) : IPlatform
+internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts, ISoundOutput sound, bool isPhone) : IPlatform
 {
     private const string FolderName = "Pipstorm";
 
@@ -14,8 +14,10 @@ internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts, I
     public ISoundOutput Sound => sound;
     public IFileSystem Files { get; } = new DiskFileSystem();
     public string CacheFolder { get; } = Path.Combine(UserFolder, $"{FolderName}-cache");
-    public string DataFolder { get; } = Path.Combine(UserFolder, FolderName);
     public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
+
+    /// <summary>The imitated phone has its own: its saves have the same name as the desktop's but another format.</summary>
+    public string DataFolder { get; } = Path.Combine(UserFolder, FolderName, isPhone ? "phone" : "");
 
     private static string UserFolder =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);

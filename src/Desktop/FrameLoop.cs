@@ -19,7 +19,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
     private double Now => clock.Elapsed.TotalSeconds;
 
     private double FrameRate => wasMinimised ? MinimisedRate
-        : window.TargetFrameRate > 0 && !window.VerticalSync ? window.TargetFrameRate
+        : window.TargetFrameRate > 0 ? window.TargetFrameRate
         : window.RefreshRate * SyncHeadroom;
 
     public void Run()

@@ -37,7 +37,7 @@ internal static class Program
         var fonts = new SystemFonts();
         var renderer = new Renderer(fonts);
         using var sound = new SoundDevice();
-        using var stage = new Stage(new DesktopPlatform(window, fonts, sound.Output), Random.Shared.Next());
+        using var stage = new Stage(new DesktopPlatform(window, fonts, sound.Output, isPhone), Random.Shared.Next());
         (stage.Input.HasMouse, stage.Input.HasTouchscreen) = (!isPhone, isPhone);
         GameScene.Start(stage, isPhone);
         new FrameLoop(stage, window, renderer).Run();

@@ -8,6 +8,8 @@ internal static class Gl
     /// <summary>Sets up blending for premultiplied colours, and turns off what quads do not need.</summary>
     public static void Prepare()
     {
+        // Raylib skips a mode that it believes to be set, even if that was in an earlier context.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();

@@ -75,7 +75,6 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     private static Vector2 Fit(Vector2 shape, Vector2 room) =>
         Vector2.Max(Vector2.One, Vector2.Round(shape * Math.Min(room.X / shape.X, room.Y / shape.Y)));
 
-    // Raylib's setter and clearer each act on every flag they are given, so they are given one.
     private static void SetFlag(ConfigFlags flag, bool isOn)
     {
         if (isOn)

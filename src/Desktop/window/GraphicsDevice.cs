@@ -9,6 +9,10 @@ public sealed unsafe class GraphicsDevice : IDisposable
     private const string NoDisplay = "Pipstorm cannot start: no display could be opened.";
     private const string NoOpenGl = "Pipstorm cannot start: it needs a graphics driver with OpenGL 3.3.";
 
+    /// <summary>The numbers are GLFW's for no OpenGL at all and for too old a version.</summary>
+    private static readonly string[] NoContextWarnings =
+        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize Window"];
+
     /// <summary>Opens the window. Where that is impossible the process says why and ends with exit code 1.</summary>
     internal GraphicsDevice(Vector2 size, ConfigFlags flags)
     {
@@ -30,13 +34,13 @@ public sealed unsafe class GraphicsDevice : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
-        string message = new(format);
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             Fail(NoDisplay);
-        else if (message.StartsWith("GLFW: Failed to initialize Window", StringComparison.Ordinal))
+        else if (NoContextWarnings.Any(warning => message.StartsWith(warning, StringComparison.Ordinal)))
             Fail(NoOpenGl);
         else if (message.StartsWith("SHADER:", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
-            Log.Warning(Logging.GetLogMessage((nint)format, (nint)arguments));
+            Log.Warning(message);
     }
 
     private static void Fail(string reason)

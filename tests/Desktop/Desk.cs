@@ -1,0 +1,84 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+/// <summary>A virtual screen with a window manager and an empty home, on which the built program can be run and watched.</summary>
+internal sealed class Desk : IDisposable
+{
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("pipstorm-desk-");
+    private readonly List<Process> processes = [];
+    private readonly VirtualDisplay display;
+
+    public Desk()
+    {
+        display = new VirtualDisplay("-noreset", "-fbdir", home.FullName);
+        string ready = Path.Combine(home.FullName, "ready");
+        Start("openbox", ["--startup", $"touch {ready}"]);
+        WaitUntil(() => File.Exists(ready), "the window manager");
+    }
+
+    public string DataFolder => Path.Combine(home.FullName, "Pipstorm");
+
+    public static void WaitUntil(Func<bool> condition, string what) =>
+        Assert.True(SpinWait.SpinUntil(condition, Patience), $"Gave up waiting for {what}.");
+
+    public Process StartGame(string[] arguments, params (string Name, string Value)[] environment) =>
+        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pipstorm.dll"), .. arguments], environment);
+
+    /// <summary>Runs xdotool commands on the game's window, waiting for it to appear.</summary>
+    public void Do(string commands)
+    {
+        var xdotool = Start("xdotool", $"search --sync --onlyvisible --name ^Pipstorm$ {commands}".Split(' '));
+        Assert.True(xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0, $"xdotool failed: {commands}");
+    }
+
+    /// <summary>The pixels on the screen, read from the X server's memory-mapped dump.</summary>
+    public int[] Screen()
+    {
+        const int ColorCountAt = 76;
+        const int BytesPerColor = 12;
+        byte[] dump = File.ReadAllBytes(Path.Combine(home.FullName, "Xvfb_screen0"));
+        int start = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt)) * BytesPerColor;
+        var pixels = new int[(dump.Length - start) / sizeof(int)];
+        Buffer.BlockCopy(dump, start, pixels, 0, pixels.Length * sizeof(int));
+        return pixels;
+    }
+
+    /// <summary>Returns once the picture has changed this many times.</summary>
+    public void WatchFrames(int count)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            int[] before = Screen();
+            WaitUntil(() => !Screen().AsSpan().SequenceEqual(before), "the next frame");
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var process in processes)
+        {
+            process.Kill();
+            process.WaitForExit();
+            process.Dispose();
+        }
+        display.Dispose();
+        home.Delete(recursive: true);
+    }
+
+    private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = display.Name;
+        start.Environment["XDG_DATA_HOME"] = home.FullName;
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        processes.Add(Process.Start(start)!);
+        return processes[^1];
+    }
+}

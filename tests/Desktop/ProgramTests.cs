@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+/// <summary>The built program, in a real window.</summary>
+public sealed class ProgramTests
+{
+    [DisplayFact]
+    public void DrawsTakesAClickAndSavesWhenClosed()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        HoldTheGround(desk);
+
+        desk.Do("windowactivate --sync key --window 0 alt+F4");
+
+        AssertEndsCleanly(game);
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
+    [DisplayFact]
+    public void ThePhoneTakesATouchAndSavesApartWhenTerminated()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame(["--phone"]);
+        HoldTheGround(desk);
+
+        VirtualDisplay.Terminate(game);
+
+        AssertEndsCleanly(game);
+        Assert.Empty(Directory.GetFiles(desk.DataFolder));
+        AssertTheClickWasSaved(Path.Combine(desk.DataFolder, "phone"), isMobile: true);
+    }
+
+    [DisplayFact]
+    public void SaysInOneLineWhatIsMissing()
+    {
+        using var desk = new Desk();
+        foreach (var (name, value, missing) in new[] { ("DISPLAY", "", "display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3") })
+        {
+            var game = desk.StartGame([], (name, value));
+
+            Assert.Contains(missing, Assert.Single(ErrorOutput(game)));
+            Assert.Equal(1, game.ExitCode);
+        }
+    }
+
+    private static void HoldTheGround(Desk desk)
+    {
+        const int ColorsOfAPicture = 2000;
+        desk.Do("mousemove --window %1 600 400");
+        Desk.WaitUntil(() => desk.Screen().Distinct().Count() > ColorsOfAPicture, "the first frame");
+        desk.Do("mousedown --window 0 1");
+        desk.WatchFrames(30);
+        desk.Do("mouseup --window 0 1");
+    }
+
+    private static string[] ErrorOutput(Process game)
+    {
+        var output = game.StandardError.ReadToEndAsync();
+        Assert.True(game.WaitForExit(Desk.Patience), "The game did not end.");
+        return output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    private static void AssertEndsCleanly(Process game)
+    {
+        Assert.DoesNotContain(ErrorOutput(game), line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.Equal(0, game.ExitCode);
+    }
+
+    private static void AssertTheClickWasSaved(string folder, bool isMobile)
+    {
+        using var loaded = new HeadlessGame(1, new HeadlessPlatform { DataFolder = folder }, isMobile);
+        Assert.True(playerData.instance.isShownClickHold);
+    }
+}
