@@ -42,6 +42,8 @@ public sealed partial class Renderer
             new(Vector2.Transform(vertex.Position, worldToPixels), raster.Uv.At(vertex.Uv), Gl.Premultiply(vertex.Color, blend));
     }
 
+    public void Prepare(Sprite sprite, in Matrix3x2 toWorld) => sprites.Prepare(sprite, RasterScale(sprite, ScaleOf(toWorld * worldToPixels)));
+
     /// <summary>A nine-slice picture is rasterised for the size of its borders, however far its middle is stretched.</summary>
     private static float BorderShrink(Sprite sprite, Rect part, Vector2 stretch)
     {
@@ -69,12 +71,15 @@ public sealed partial class Renderer
         return new Rect(from, Vector2.CopySign(Vector2.Max(Vector2.Abs(size), new Vector2(leastSize)), size));
     }
 
-    private Raster? RasterOf(Sprite sprite, Vector2 scales)
+    private Raster? RasterOf(Sprite sprite, Vector2 scales) =>
+        RasterScale(sprite, scales) is var scale && float.IsFinite(scale) ? sprites.Get(sprite, scale) : null;
+
+    private float RasterScale(Sprite sprite, Vector2 scales)
     {
         float longestSide = Math.Max(sprite.Size.X, sprite.Size.Y);
         float scale = Math.Max(scales.X, scales.Y);
         float useful = Math.Min(2 * Math.Min(scales.X, scales.Y), nativeScale * LargestEnlargement / longestSide);
         scale = Math.Max(Math.Min(scale, Math.Max(useful, nativeScale)), SmallestRaster / longestSide);
-        return float.IsFinite(scale) ? sprites.Get(sprite, Stepped(scale, SpriteStepsPerOctave)) : null;
+        return Stepped(scale, SpriteStepsPerOctave);
     }
 }

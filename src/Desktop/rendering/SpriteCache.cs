@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Pipstorm.Desktop;
 
 /// <summary>Rasterises sprites at the scales at which they are drawn. Pictures too large for the atlas get a texture each.</summary>
-internal sealed class SpriteCache
+internal sealed partial class SpriteCache
 {
     private const int LongestSide = 4096;
     private const int FramesToSettle = 10;
@@ -30,6 +30,7 @@ internal sealed class SpriteCache
     {
         frame++;
         painted = TimeSpan.Zero;
+        CollectPrepared();
         for (int i = large.Count - 1; i >= 0; i--)
         {
             var (art, version) = large[i];
@@ -44,15 +45,24 @@ internal sealed class SpriteCache
     /// <summary>The sprite at about this many pixels to the unit; null when its file is faulty, which is logged once.</summary>
     public Raster? Get(Sprite sprite, float scale)
     {
-        while (arts.Count <= sprite.Index)
-            arts.Add(new Art());
-        var art = arts[sprite.Index];
-        scale = Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+        var art = ArtOf(sprite);
+        scale = Limited(sprite, scale);
         var version = Nearest(art, scale);
         if (version == null || (version.Scale != scale && IsWorthPainting(art, sprite, scale)))
             version = Paint(art, sprite, scale);
         version?.LastUsed = frame;
         return version?.Raster;
+    }
+
+    private static float Limited(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+
+    private static Vector2 PixelSize(Sprite sprite, float scale) => Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+
+    private Art ArtOf(Sprite sprite)
+    {
+        while (arts.Count <= sprite.Index)
+            arts.Add(new Art());
+        return arts[sprite.Index];
     }
 
     private static Version? Nearest(Art art, float scale)
@@ -96,7 +106,7 @@ internal sealed class SpriteCache
         long start = Stopwatch.GetTimestamp();
         if (art.Picture(sprite) is not { } picture)
             return null;
-        var size = Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
+        var size = PixelSize(sprite, scale);
         var paint = Painting.Stretched(picture, sprite, size);
         bool isLarge = !atlas.Takes(size);
         var version = new Version(scale, isLarge ? PaintLarge(size, paint) : atlas.Add((int)size.X, (int)size.Y, paint), isLarge);
@@ -110,9 +120,14 @@ internal sealed class SpriteCache
     private static Raster PaintLarge(Vector2 size, Action<SKCanvas> paint)
     {
         using var bitmap = Painting.Paint((int)size.X, (int)size.Y, margin: 0, paint);
+        return Upload(bitmap);
+    }
+
+    private static Raster Upload(SKBitmap bitmap)
+    {
         var texture = new GlTexture(bitmap.Width, bitmap.Height);
         texture.Write(0, 0, bitmap.Width, bitmap.Height, bitmap.GetPixels());
-        return new Raster(texture, new Rect(0, 1, 1, -1), size, IsOpaque(bitmap));
+        return new Raster(texture, new Rect(0, 1, 1, -1), new Vector2(bitmap.Width, bitmap.Height), IsOpaque(bitmap));
     }
 
     private sealed class Version(float scale, Raster raster, bool isLarge)
@@ -130,6 +145,8 @@ internal sealed class SpriteCache
 
         public List<Version> Versions { get; } = [];
         public (float Scale, long Since) Wanted { get; set; }
+
+        public bool FailedToPrepare { get; set; }
 
         public SKPicture? Picture(Sprite sprite)
         {

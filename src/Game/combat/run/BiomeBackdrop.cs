@@ -19,4 +19,16 @@ public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictur
         (leaving.Sprite, leaving.Alpha) = (previous, 1);
         leaving.FadeTo(0, FadeDuration).Eased(Ease.InOutSine);
     }
+
+    protected override void Draw(in DrawContext context)
+    {
+        base.Draw(context);
+
+        // PERF: a picture this large takes many frames to rasterise, so those that may come next are kept ready.
+        foreach (var (biome, isUnlocked) in playerData.instance.IsBiomeUnlocked)
+        {
+            if (isUnlocked && pictures.TryGetValue(biome, out var picture) && picture != Sprite)
+                context.Canvas.Prepare(picture, context.ToWorld);
+        }
+    }
 }

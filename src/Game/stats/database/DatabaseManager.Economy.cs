@@ -50,7 +50,8 @@ public static partial class DatabaseManager
     /// <summary>The biome currency that a new item will pay on top of its gold; an amount of 0 means none.</summary>
     public static (Currencies currency, double amount) RollBiomeSellPrice(int itemLevel)
     {
-        // WIRE: if (RunManager.instance is { } run && RollsBiomeSellPrice(itemLevel)) return BiomeSellPrice(itemLevel, run.GetRandomBiomeCurrency(itemLevel));
+        if (RunManager.instance is { } run && RollsBiomeSellPrice(itemLevel))
+            return BiomeSellPrice(itemLevel, run.GetRandomBiomeCurrency(itemLevel));
         return (Currencies.Grass, 0);
     }
 

@@ -1,0 +1,58 @@
+namespace Pipstorm.Tests;
+
+public sealed class ClickingTests : ArenaTest
+{
+    private static int Hits => EnemySelfer.HowManyTimesHitSoundPlayed;
+
+    [Fact]
+    public void AHeldPressStrikesAtOnceThenFiveTimesASecondWhileOnTheGround()
+    {
+        var target = Alive[3];
+        PointAt(target.Position);
+        Game.SetButton(true);
+        Assert.True(target.myStats.CurrentHealth < target.myStats.Health.Total.RealValue);
+
+        Game.Run(1.1);
+        Assert.Equal(6, Hits);
+        PointAt(new Vector2(0, -500));
+        Game.Run(1);
+        Assert.Equal(6, Hits);
+        PointAt(Vector2.Zero);
+        Game.Run(0.2);
+        Game.SetButton(false);
+        Game.Run(1);
+        Assert.Equal(7, Hits);
+    }
+
+    [Fact]
+    public void APressThatBeginsOnAPanelNeverStrikes()
+    {
+        PointAt(Game.Scene.RightUI.Position);
+        Game.SetButton(true);
+        PointAt(Vector2.Zero);
+        Game.Run(1);
+        Assert.Equal(0, Hits);
+    }
+
+    [Fact]
+    public void TheFirstClickSendsTheHintAwayForGood()
+    {
+        Assert.True(ClickerManager.instance.ClickHoldPanel.IsLive);
+        Game.Click(Game.Scene.Camera2D.WorldToScreen(Vector2.Zero));
+        Game.Run(0.6);
+        Assert.False(ClickerManager.instance.ClickHoldPanel.IsLive);
+        Game.Restart();
+        Assert.False(ClickerManager.instance.ClickHoldPanel.IsLive);
+    }
+
+    [Fact]
+    public void ANewPlayerClearsTheFirstAreaByHoldingAlone()
+    {
+        PointAt(Enemies.Trapezoid_Center);
+        Game.SetButton(true);
+        Game.RunUntil(() => Save.AreaLevel_Current == 2, 60);
+        Assert.True(Save.PlayerGold >= 20);
+    }
+
+    private void PointAt(Vector2 worldPoint) => Game.MoveTo(Game.Scene.Camera2D.WorldToScreen(worldPoint));
+}

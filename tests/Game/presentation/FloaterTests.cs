@@ -1,0 +1,22 @@
+namespace Pipstorm.Tests;
+
+public sealed class FloaterTests : ArenaTest
+{
+    [Theory]
+    [InlineData(true, 50, 21, 21, 21)]
+    [InlineData(false, 100, 21, 0, 0)]
+    [InlineData(true, 30, 40, 5, 20)]
+    [InlineData(true, 100, 521, 90, 150)]
+    public void NumbersAreThinnedBySettingsAndCrowdsAndAllGoAway(bool isOn, float effectsAmount, int asked, int fewest, int most)
+    {
+        var floaters = FloatingNumbersManager.instance;
+        (Save.isDamageFloatingShown, Save.EffectsAmount) = (isOn, effectsAmount);
+        for (int i = 0; i < asked; i++)
+            floaters.GenerateFloatingNumber("1", default, FloatingNumbersManager.GoldFloater);
+        Assert.InRange(floaters.HowManyActive_DamageNumbers, fewest, most);
+
+        Game.Run(1.5);
+        Assert.Equal(0, floaters.HowManyActive_DamageNumbers);
+        Assert.DoesNotContain(floaters.Children, floater => floater.Active);
+    }
+}
