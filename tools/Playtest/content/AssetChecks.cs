@@ -15,9 +15,6 @@ public static class AssetChecks
     /// <summary>A sound is a recipe under content/sounds; any other template is a picture or is known to the code.</summary>
     private static IEnumerable<Finding> CheckTemplates(SourceCode code)
     {
-        var recipes = Content.List("sounds");
-        var sounds = new SourceCode(recipes.Select(file => (file, Content.ReadText(file)))).Words;
-        sounds.UnionWith(recipes.Select(file => Path.GetFileNameWithoutExtension(file)));
         foreach (var field in typeof(ProjectileInfo).GetFields().Where(field => field.Name.EndsWith("Template")))
         {
             var isSound = field.Name.Contains("Sound");
@@ -25,7 +22,7 @@ public static class AssetChecks
             {
                 if (field.GetValue(projectile) is not string name)
                     continue;
-                if (isSound ? !sounds.Contains(name) : !Sprite.Exists(name) && !code.Words.Contains(name))
+                if (isSound ? !SoundTemplate.All.ContainsKey(name) : !Sprite.Exists(name) && !code.Words.Contains(name))
                     yield return projectile.Fault(field.Name, $"there is no {(isSound ? "sound" : "template")} \"{name}\"");
             }
         }
