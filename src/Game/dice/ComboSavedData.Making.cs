@@ -19,7 +19,7 @@ public sealed partial class ComboSavedData
     public void TakeStats(List<ComboStatSavedData> Stats)
     {
         this.Stats = Stats;
-        OrderStats();
+        RebuildOrderedStats();
     }
 
     /// <summary>Only upward. Adds the stats that the new rarity has on top; the prices stay.</summary>
@@ -32,7 +32,4 @@ public sealed partial class ComboSavedData
         ComboRarity = newRarity;
         return true;
     }
-
-    private void OrderStats() => OrderedStats =
-        [.. Stats.OrderBy(stat => DatabaseManager.ComboStatDict.GetValueOrDefault(stat.StatFunctionName)?.OrderOfApplication)];
 }

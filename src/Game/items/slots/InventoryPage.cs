@@ -4,12 +4,14 @@ namespace Pipstorm.Game;
 public sealed class InventoryPage : Widget
 {
     private const int Columns = 5;
-    private const float SlotSize = 72;
-    private const float ColumnStep = 86;
-    private const float RowStep = 74;
+    private const float SlotSize = 68;
+    private const float ColumnStep = 82;
+    private const float RowStep = 71;
 
     /// <summary>The extra room between the equipment row and the grid.</summary>
-    private const float RowGap = 14;
+    private const float RowGap = 12;
+
+    private static readonly Vector2 RackSize = new(Columns * ColumnStep + 14, SlotSize + 18);
 
     private readonly ItemKind kind;
 
@@ -18,7 +20,7 @@ public sealed class InventoryPage : Widget
         this.kind = kind;
         (Stretch, Active, SortsChildren) = (Axes.Both, false, true);
         if (kind.Equipped != null)
-            Add(new Image("ui/EquipmentRack") { Size = new(Columns * ColumnStep + 14, SlotSize + 12), LocalPosition = new(0, RowY(0)) });
+            Add(new Image("ui/EquipmentRack") { Size = RackSize, LocalPosition = new(0, RowY(0) - 1) });
     }
 
     /// <summary>Makes and binds the widgets of the equipment row or of the grid.</summary>

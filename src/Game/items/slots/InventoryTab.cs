@@ -14,7 +14,8 @@ public sealed class InventoryTab : Button
     {
         this.kind = kind;
         Icon = Add(new Image { LocalPosition = new(0, -1) });
-        Notification = Add(new Image("ui/NewMark") { Anchor = Anchors.TopRight, LocalPosition = new(-12, -7), Active = false });
+        Notification = Add(Ui.Icon("ui/NewMark", 23).At(Anchors.TopRight, 1, 4));
+        Notification.Active = false;
     }
 
     public Image Icon { get; }

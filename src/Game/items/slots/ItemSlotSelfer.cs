@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>The widget of one item slot of any kind, in any home. It owns nothing: it shows what the save record holds.</summary>
 public sealed partial class ItemSlotSelfer : Image
 {
-    private const float IconShare = 0.76f;
+    private const float IconShare = 0.8f;
     private const float PulseStrength = 0.7f;
     private const float PulseSeconds = 0.45f;
 
@@ -23,7 +23,8 @@ public sealed partial class ItemSlotSelfer : Image
         (hoverGlow.Color, hoverGlow.Active) = (Color.White.Faded(0.3f), false);
         IconImage = Add(new Image { Active = false });
         padlock = Add(new Image("ui/Lock") { Size = new Vector2(size * 0.42f), Active = false });
-        NewItemFrame = Add(new Image("ui/NewMark") { Anchor = Anchors.TopRight, LocalPosition = new(-8, -10), Active = false });
+        NewItemFrame = Add(Ui.Icon("ui/NewMark", size * 0.3f).At(Anchors.TopRight, 4, 1));
+        NewItemFrame.Active = false;
         PointerEntered += _ => OnPointerEnter(isAnimated: true);
         PointerExited += _ => OnPointerExit();
         Clicked += OnPointerClick;

@@ -1,0 +1,49 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>Brings a fresh game to where items matter, without playing there.</summary>
+public static class ItemSetUp
+{
+    public const int Level = 250;
+
+    /// <summary>Every kind, rarity and type of die, with the first slot of each equipment row open.</summary>
+    public static void UnlockEverything()
+    {
+        var save = playerData.instance;
+        save.AreaLevel_Current = save.AreaLevel_MaxReached = Level;
+        save.HighestRarityUnlocked = Rarity.Mythic;
+        save.UnlockedSystems[UnlockableSystems.ItemSystem] = true;
+        foreach (var die in DatabaseManager.DiceList)
+            save.DiceTypesAndIsUnlocked[die.functionName] = true;
+        foreach (var kind in ItemKind.All)
+        {
+            save.UnlockedSystems[kind.System] = save.IsUnlockedItemType[kind.Type] = true;
+            kind.Row?.CheckSlotsUnlocking();
+        }
+        InventoryTabsManager.instance.ClickedOnTab(0);
+    }
+
+    /// <summary>Adds to a player stat; a negative amount takes from it.</summary>
+    public static void Raise(string stat, double amount) =>
+        playerData.instance.stats.ChangeAStat(stat, StatsProperties.Flat, Math.Abs(amount), amount >= 0);
+
+    /// <summary>A random item that lies in no slot yet.</summary>
+    public static IItem Make(ItemKind kind, Rarity rarity = Rarity.Normal) => kind.Type switch
+    {
+        ItemType.Dice => DiceInventoryManager.instance.GetARandomDice(Level, rarity),
+        ItemType.Combo => ComboInventoryManager.instance.GetARandomCombo(Level, rarity, 0),
+        ItemType.Stone => StoneInventoryManager.instance.GetARandomStone(Level, rarity),
+        // WIRE: ItemType.Automator => AutomatorInventoryManager.instance.GetARandomAutomator(Level, rarity),
+        ItemType.Orb => DatabaseManager.OrbList.FindAll(orb => orb.OrbRarity == rarity).GetOneRandom(),
+        _ => MakeRelic(DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == rarity).GetOneRandom()),
+    };
+
+    /// <summary>Adds items of every rarity in turn, as far as they fit.</summary>
+    public static void Fill(ItemKind kind, int count = int.MaxValue)
+    {
+        var rarities = Enum.GetValues<Rarity>();
+        for (var i = 0; i < count && kind.Manager.GetNextEmptySlotInInventory() >= 0; i++)
+            kind.Manager.Add(Make(kind, rarities[(i + i / rarities.Length) % rarities.Length]));
+    }
+
+    private static RelicSavedData MakeRelic(RelicInfo design) => new(design.functionName, Level, design.RelicRarity);
+}

@@ -1,0 +1,31 @@
+namespace Pipstorm.Playtest;
+
+public sealed class InventoryScreens : IScreens
+{
+    public IEnumerable<Screen> Screens => ItemKind.All.Select(kind => new Screen($"inventory-{kind}", game => Show(game, kind)));
+
+    /// <summary>A tab with every look a slot can have: equipped, new, seen, empty, locked, and locked with an item in it.</summary>
+    private static void Show(HeadlessGame game, ItemKind shown)
+    {
+        ItemSetUp.UnlockEverything();
+        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 15);
+        ItemSetUp.Raise("SilverDiceDropChance", 40);
+        ItemSetUp.Raise("GoldDiceDropChance", 30);
+        foreach (var kind in ItemKind.All.Where(kind => kind.Manager != null))
+        {
+            ItemSetUp.Fill(kind, 16);
+            if (kind.Row == null)
+                continue;
+            ItemSetUp.Raise($"{kind}EquipmentUnlockedSlots", 3);
+            for (var slot = 11; slot < 14; slot++)
+                kind.Row.Equip(kind.Inventory[slot]!, slot);
+        }
+        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", -5);
+
+        game.Click(InventoryTabsManager.instance.TabButtons[shown.Tab]);
+        foreach (var slot in shown.Manager?.InventorySlots.Take(8) ?? [])
+            game.Hover(slot);
+        game.MoveAway();
+        game.Run(1);
+    }
+}
