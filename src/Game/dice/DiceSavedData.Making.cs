@@ -38,7 +38,7 @@ public sealed partial class DiceSavedData
         if (DiceRarity >= newRarity)
             return false;
         var count = DatabaseManager.DiceNumberOfStats[newRarity] - DatabaseManager.DiceNumberOfStats[DiceRarity];
-        Stats.AddRange(DiceInventoryManager.instance.GetRandomDiceStats(count, this));
+        Stats.AddRange(DiceInventoryManager.instance.GetRandomDiceStats(count, this, Stats));
         ResetAllValues();
         ApplyOnAcquireStats();
         DiceRarity = newRarity;
@@ -70,9 +70,12 @@ public sealed partial class DiceSavedData
             if (stat.StatFunctionName == "E_ChanceToRollFace")
                 SetOrChangeFaceChanceToRoll_Permanent(face, (float)stat.Value, isSet: false, isAdditive: true);
             else
-                ChangeFaceBonusValue_Permanent(face, (int)StatRolls.Round(stat.Value * BonusPerPoint(stat, face), ValueNumberTypes.Int));
+                ChangeFaceBonusValue_Permanent(face, BonusOf(stat, face));
         }
     }
+
+    private int BonusOf(DiceStatSavedData stat, int face) =>
+        (int)StatRolls.Round(stat.Value * BonusPerPoint(stat, face), ValueNumberTypes.Int);
 
     private double BonusPerPoint(DiceStatSavedData stat, int face) => stat.StatFunctionName switch
     {

@@ -31,11 +31,13 @@ public sealed class ItemBookkeepingTests : ItemFixture
 
     private static List<IItem> Owned(ItemKind kind) => [.. kind.Inventory.Items, .. kind.Equipped?.Items ?? []];
 
-    private static IEnumerable<ItemSlotSelfer> SlotsOf(ItemKind kind) => [.. kind.Manager.InventorySlots, .. kind.Manager.EquppiedSlots];
+    private static IEnumerable<ItemSlotSelfer> SlotsOf(ItemKind kind) =>
+        [.. kind.Manager.InventorySlots, .. kind.Manager.EquppiedSlots];
 
     private static void DoSomething(ItemKind kind)
     {
-        var slot = SlotsOf(kind).Where(each => each.Item != null).DefaultIfEmpty(kind.Manager.InventorySlots[0]).ToList().GetOneRandom();
+        var slot = SlotsOf(kind).Where(each => each.Item != null)
+            .DefaultIfEmpty(kind.Manager.InventorySlots[0]).ToList().GetOneRandom();
         var before = Owned(kind);
         switch (Rand.Range(0, 100))
         {
@@ -50,7 +52,7 @@ public sealed class ItemBookkeepingTests : ItemFixture
                 UseOrbOn(slot);
                 break;
             case < 80:
-                SetStat(kind.Row != null && Rand.Range(0, 3) > 0 ? $"{kind}EquipmentUnlockedSlots" : "NumberOfUnlockedInventorySlots");
+                LockOrUnlockSlots(kind);
                 break;
             case < 96:
                 slot.MobileSellButtonClick();
@@ -83,10 +85,12 @@ public sealed class ItemBookkeepingTests : ItemFixture
         // WIRE: an orb
     }
 
-    private static void SetStat(string name)
+    private static void LockOrUnlockSlots(ItemKind kind)
     {
-        var current = ((StatsInt)Save.stats.StatsDict[name]).Flat.RealValue;
-        ItemSetUp.Raise(name, (name == "NumberOfUnlockedInventorySlots" ? 5 * Rand.Range(1, 6) : Rand.Range(0, 5)) - current);
+        var (stat, goal) = kind.Row != null && Rand.Range(0, 3) > 0
+            ? ($"{kind}EquipmentUnlockedSlots", Rand.Range(0, 5))
+            : ("NumberOfUnlockedInventorySlots", 5 * Rand.Range(1, 6));
+        ItemSetUp.Raise(stat, goal - ((StatsInt)Save.stats.StatsDict[stat]).Flat.RealValue);
     }
 
     private static void CheckSlots()
@@ -103,7 +107,8 @@ public sealed class ItemBookkeepingTests : ItemFixture
 
     private static void CheckSheet(Dictionary<string, StatBase> baseSheet)
     {
-        var stones = Save.EquippedStones.Where(slot => Save.StoneSlotAndIsUnlocked[slot.Key]).SelectMany(slot => slot.Value?.Stats ?? [])
+        var stones = Save.EquippedStones.Where(slot => Save.StoneSlotAndIsUnlocked[slot.Key])
+            .SelectMany(slot => slot.Value?.Stats ?? [])
             .Select(stat => (DatabaseManager.StoneStatDict[stat.StatFunctionName].MainStat, stat.Value));
         var relics = Save.RelicInventory.Values.Take(ItemKind.Relic.UsableSlots).SelectMany(relic => relic?.Design.Stats ?? [])
             .Select(line => (line.Stat, line.Value));

@@ -42,7 +42,7 @@ public sealed class ItemGenerationTests : ItemFixture
         Assert.Equal(min, die.minDiceDamageMultiplier, 4);
         Assert.Equal(max, die.maxDiceDamageMultiplier, 4);
         Assert.InRange(die.DiceDamageMultiplier, die.minDiceDamageMultiplier, die.maxDiceDamageMultiplier);
-        Assert.Equal(Enumerable.Repeat(6 / values, values), die.FacesBaseValues.CountBy(value => value).Select(face => face.Value));
+        Assert.Equal(Enumerable.Repeat(6 / values, values), die.FacesBaseValues.CountBy(v => v).Select(face => face.Value));
     }
 
     [Fact]
@@ -50,8 +50,9 @@ public sealed class ItemGenerationTests : ItemFixture
     {
         foreach (var die in Many(() => Dice.GetARandomDice(100, Rarity.Epic)))
         {
+            die.UpgradeRarity(Rarity.Mythic);
             var designs = die.Stats.ConvertAll(stat => DatabaseManager.DiceStatDict[stat.StatFunctionName]);
-            Assert.Equal(3, designs.Count);
+            Assert.Equal(5, designs.Count);
             Assert.True(designs[0].isImplicit);
             Assert.Distinct(designs.Where(design => !design.isStackable));
             Assert.All(die.Stats, stat => Assert.Equal((int)stat.TargetType + 1, stat.Target_Values.Count));
@@ -65,7 +66,8 @@ public sealed class ItemGenerationTests : ItemFixture
         ItemSetUp.Raise("ComboEquipmentUnlockedSlots", 4);
 
         var faces = Many(() => Combos.GetARandomCombo(1, Rarity.Normal, 0)).GroupBy(combo => combo.ComboName).ToDictionary(
-            group => group.Key, group => string.Concat(group.Select(combo => combo.ComboRequirement_FaceValue).Distinct().Order()));
+            group => group.Key,
+            group => string.Concat(group.Select(combo => combo.ComboRequirement_FaceValue).Distinct().Order()));
 
         string[] designs = ["Highest", "Lowest", "Straight2", "Straight3", "InARow3"];
         Assert.Equal(["3", "1", "12", "1", "123"], designs.Select(name => faces[name]));

@@ -70,7 +70,8 @@ public sealed class ComboInventoryManager() : EquipmentInventoryManager<ComboInv
         if (Save.IsJustUnlockedSystem.TakeFlag(UnlockableSystems.ComboSystem))
             (design, statType) = (DatabaseManager.ComboStatDict[FirstComboStat], ComboStatType.Bonus);
 
-        var (value, min, max) = StatRolls.Roll(design.RangeOf(statType, tier)!, design.FactorOn(combo), design.ValueNumberType[statType]);
+        var (value, min, max) = StatRolls.Roll(
+            design.RangeOf(statType, tier)!, design.FactorOn(combo), design.ValueNumberType[statType]);
         return new ComboStatSavedData(design.functionName, tier, value, min, max, statType);
     }
 

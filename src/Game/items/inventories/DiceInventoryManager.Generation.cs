@@ -18,7 +18,8 @@ public sealed partial class DiceInventoryManager
             bonus * (DatabaseManager.DiceDamageMultiplierPerLevel_Max * levels + range.Max) * frameFactor);
     }
 
-    public DiceSavedData GetARandomDice(int Level, Rarity rarity) => GetASpecificDice(Level, rarity, GetARandomDiceInfo(), RollFrame());
+    public DiceSavedData GetARandomDice(int Level, Rarity rarity) =>
+        GetASpecificDice(Level, rarity, GetARandomDiceInfo(), RollFrame());
 
     public DiceSavedData GetASpecificDice(int level, Rarity rarity, DiceInfo diceInfo, DiceFrame forcedFrame)
     {
@@ -47,20 +48,24 @@ public sealed partial class DiceInventoryManager
     }
 
     /// <summary>Of several stats, the first is one that acts once.</summary>
-    public List<DiceStatSavedData> GetRandomDiceStats(int numberOfStats, DiceSavedData diceData)
+    /// <param name="kept">Stats that the die keeps. One that does not stack would do nothing a second time.</param>
+    public List<DiceStatSavedData> GetRandomDiceStats(
+        int numberOfStats, DiceSavedData diceData, List<DiceStatSavedData>? kept = null)
     {
         var implicitStats = numberOfStats > 1 ? 1 : 0;
-        List<DiceStatSavedData> stats = [];
+        List<DiceStatSavedData> stats = [.. kept ?? []];
         StatRolls.DrawInto(stats, implicitStats, added => GetRandomDiceStat_Single(DiceStatType.Implicit, added, diceData));
-        return StatRolls.DrawInto(
+        StatRolls.DrawInto(
             stats, numberOfStats - implicitStats, added => GetRandomDiceStat_Single(DiceStatType.Both, added, diceData));
+        return stats[(kept?.Count ?? 0)..];
     }
 
     public DiceStatSavedData? GetRandomDiceStat_Single(
         DiceStatType statType, List<DiceStatSavedData> CurrentAddedStats, DiceSavedData diceData)
     {
         var tier = PlayerManager.GetARandomTier(diceData.DiceLevel);
-        bool MustBeImplicit(DiceStatInfo stat) => statType == DiceStatType.Both ? stat.isImplicit : statType == DiceStatType.Implicit;
+        bool MustBeImplicit(DiceStatInfo stat) =>
+            statType == DiceStatType.Both ? stat.isImplicit : statType == DiceStatType.Implicit;
         var candidates = DatabaseManager.DiceStatList.FindAll(stat =>
             stat.isCanBeRolled(MustBeImplicit(stat), diceData.DiceLevel, diceData.DiceRarity, tier)
             && (stat.isStackable || !CurrentAddedStats.Includes(stat)));
@@ -79,7 +84,8 @@ public sealed partial class DiceInventoryManager
 
     private DiceFrame RollFrame()
     {
-        Dictionary<DiceFrame, float> weights = new() { [DiceFrame.Normal] = DatabaseManager.DiceFrameDropChance[DiceFrame.Normal] };
+        Dictionary<DiceFrame, float> weights = [];
+        weights[DiceFrame.Normal] = DatabaseManager.DiceFrameDropChance[DiceFrame.Normal];
         if (Stats.SilverDiceDropChance.Total.RealValue is > 0 and var silver)
             weights[DiceFrame.Silver] = silver * cachedGoldSilverFrameMultiplier;
         if (Stats.GoldDiceDropChance.Total.RealValue is > 0 and var gold)

@@ -32,11 +32,12 @@ public abstract class EquipmentInventoryManager<TSelf, TItem>(ItemKind kind) : I
     protected static Rarity RollDropRarity(float rarityMultiplier, bool forceMythic)
     {
         var highest = Save.HighestRarityUnlocked;
-        var rolled = FunctionsNeeded.GetARandomRarity(Stats.RarityFound.Total.RealValue * rarityMultiplier, Rarity.Normal, highest);
+        var luck = Stats.RarityFound.Total.RealValue * rarityMultiplier;
+        var rolled = FunctionsNeeded.GetARandomRarity(luck, Rarity.Normal, highest);
         return forceMythic ? Rarity.Mythic : PlayerManager.ApplyRarityUpgrade(rolled, highest);
     }
 
-    /// <summary>Stores and announces a dropped item, and then the copies that the player's luck adds. What does not fit is lost.</summary>
+    /// <summary>Stores and announces a dropped item, then adds its lucky copies. What does not fit is lost.</summary>
     protected void Drop(TItem item, Rarity announcedRarity)
     {
         if (!AddCompleteItemToInventory(item))

@@ -34,9 +34,10 @@ public sealed class StoneInventoryManager() : EquipmentInventoryManager<StoneInv
 
         var die = stoneData.Design.RelatedDice;
         var wantsOwnDie = Rand.Range(0f, 1f) < ShareOfOwnDieStats;
-        var pool = candidates.FindAll(stat => stat.RelatedDice == die == wantsOwnDie);
+        var pool = candidates.FindAll(stat => (stat.RelatedDice == die) == wantsOwnDie);
         var design = StatRolls.Pick(pool.Count > 0 ? pool : candidates, stat =>
-            DatabaseManager.StoneStatPowerChanceToAppear[stat.Power] * (stat.RelatedDice == die ? stat.ChanceMultiplierForRelatedDice : 1));
+            DatabaseManager.StoneStatPowerChanceToAppear[stat.Power]
+            * (stat.RelatedDice == die ? stat.ChanceMultiplierForRelatedDice : 1));
 
         var (value, min, max) = StatRolls.Roll(design.TierAndValueRanges.OfTier(tier)!, 1, design.MainStat.ValueNumberType);
         return new StoneStatSavedData(design.functionName, tier, value, min, max);

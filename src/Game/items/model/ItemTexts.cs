@@ -8,8 +8,9 @@ public static class ItemTexts
     public static string Title(string name, int level) => $"{name}\n<size=80%>{Text("Lv_Text")} {level}";
 
     /// <summary>Names the die that a stat belongs to, in its colour; empty for a general stat.</summary>
-    public static string DicePrefix(DiceInfo? die) =>
-        die == null ? "" : $"<b>{Text($"{die.functionName}_Name")}:</b> ".ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
+    public static string DicePrefix(DiceInfo? die) => die == null
+        ? ""
+        : $"<b>{Text($"{die.functionName}_Name")}:</b> ".ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
 
     /// <summary>The stat's bounds, after its tier once the player can find more than one.</summary>
     public static string RangeLine(IRolledStat stat, int decimals)

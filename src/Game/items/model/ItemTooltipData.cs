@@ -3,4 +3,5 @@ namespace Pipstorm.Game;
 /// <summary>What the item tooltip shows; the texts are rich text.</summary>
 /// <param name="Ranges">One for each of <paramref name="Stats"/>; may be empty.</param>
 /// <param name="Desc">The hints under the stats.</param>
-public sealed record ItemTooltipData(List<string> Stats, List<string> Ranges, Rarity Rarity, Sprite? Icon, string Name, string Desc);
+public sealed record ItemTooltipData(
+    List<string> Stats, List<string> Ranges, Rarity Rarity, Sprite? Icon, string Name, string Desc);

@@ -4,7 +4,7 @@ public sealed class InventoryScreens : IScreens
 {
     public IEnumerable<Screen> Screens => ItemKind.All.Select(kind => new Screen($"inventory-{kind}", game => Show(game, kind)));
 
-    /// <summary>A tab with every look a slot can have: equipped, new, seen, empty, locked, and locked with an item in it.</summary>
+    /// <summary>Every look a slot can have: equipped, new, seen, empty, locked, and locked with an item in it.</summary>
     private static void Show(HeadlessGame game, ItemKind shown)
     {
         ItemSetUp.UnlockEverything();
