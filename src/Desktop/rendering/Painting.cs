@@ -45,6 +45,21 @@ public static class Painting
         return bitmap;
     }
 
+    /// <summary>PERF: a backdrop takes one core more than half a second, so all cores share it.</summary>
+    internal static SKBitmap PaintInBands(int width, int height, Action<SKCanvas> paint)
+    {
+        const int BandHeight = 64;
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        Parallel.For(0, (height + BandHeight - 1) / BandHeight, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(SKRect.Create(0, band * BandHeight, width, BandHeight));
+            canvas.Clear();
+            paint(canvas);
+        });
+        return bitmap;
+    }
+
     internal static Action<SKCanvas> Stretched(SKPicture picture, Sprite sprite, Vector2 size) => canvas =>
     {
         canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);

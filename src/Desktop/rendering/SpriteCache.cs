@@ -119,7 +119,7 @@ internal sealed partial class SpriteCache
 
     private static Raster PaintLarge(Vector2 size, Action<SKCanvas> paint)
     {
-        using var bitmap = Painting.Paint((int)size.X, (int)size.Y, margin: 0, paint);
+        using var bitmap = Painting.PaintInBands((int)size.X, (int)size.Y, paint);
         return Upload(bitmap);
     }
 

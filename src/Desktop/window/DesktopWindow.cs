@@ -22,7 +22,6 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (ScreenSize - Size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
-        SetIcon(Sprite.Load("ui/AppIcon"));
     }
 
     /// <summary>The whole window in pixels.</summary>
@@ -54,7 +53,11 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     /// <summary>May be called from any thread.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 
-    public void Show() => SetFlag(ConfigFlags.HiddenWindow, false);
+    public void Show()
+    {
+        SetIcon(Sprite.Load("ui/AppIcon"));
+        SetFlag(ConfigFlags.HiddenWindow, false);
+    }
 
     /// <summary>Gives the window a size, whose proportions the picture keeps from then on.</summary>
     public void Resize(Vector2 size)
