@@ -4,7 +4,9 @@ using Pipstorm.Playtest;
 
 namespace Pipstorm.Tests;
 
-/// <summary>A virtual screen with a window manager and an empty home, on which the built program can be run and watched.</summary>
+/// <summary>
+/// A virtual screen with a window manager and an empty home, on which the built program can be run and watched.
+/// </summary>
 internal sealed class Desk : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

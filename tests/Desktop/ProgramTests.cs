@@ -37,7 +37,8 @@ public sealed class ProgramTests
     public void SaysInOneLineWhatIsMissing()
     {
         using var desk = new Desk();
-        foreach (var (name, value, missing) in new[] { ("DISPLAY", "", "display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3") })
+        var cases = new[] { ("DISPLAY", "", "display"), ("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3") };
+        foreach (var (name, value, missing) in cases)
         {
             var game = desk.StartGame([], (name, value));
 

@@ -27,7 +27,8 @@ public sealed class RendererTests : IDisposable
     {
         root.Add(Square(-200, new Color(1, 0, 0, 0.5f)));
         root.Add(Square(0, new Color(1, 0, 0))).Blend = Blend.Additive;
-        root.Add(new Widget { Size = new Vector2(50), LocalPosition = new Vector2(200, 0), Masks = true }).Add(Square(0, Color.White));
+        root.Add(new Widget { Size = new Vector2(50), LocalPosition = new Vector2(200, 0), Masks = true })
+            .Add(Square(0, Color.White));
         root.Add(Square(400, Color.White));
 
         using var picture = renderer.Capture(host.Stage);
@@ -43,7 +44,7 @@ public sealed class RendererTests : IDisposable
     [DisplayFact]
     public void AStretchedPlateHasNoSeams()
     {
-        root.Add(new Image("ui/RoundedWhite") { Size = new Vector2(1501, 333), LocalPosition = new Vector2(0.37f), Scale = new(0.9f) });
+        root.Add(new Image("ui/RoundedWhite") { Size = new(1501, 333), LocalPosition = new(0.37f), Scale = new(0.9f) });
 
         using var picture = renderer.Capture(host.Stage);
 
@@ -88,9 +89,11 @@ public sealed class RendererTests : IDisposable
             [At(outlined, middle), At(outlined, beside), At(outlined, beside + 4)]);
     }
 
-    private static Image Square(float x, Color color) => new() { Size = new Vector2(100), LocalPosition = new Vector2(x, 0), Color = color };
+    private static Image Square(float x, Color color) =>
+        new() { Size = new Vector2(100), LocalPosition = new Vector2(x, 0), Color = color };
 
-    private static SKColor At(SKBitmap picture, int x, int y = 0) => picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
+    private static SKColor At(SKBitmap picture, int x, int y = 0) =>
+        picture.GetPixel(picture.Width / 2 + x, picture.Height / 2 - y);
 
     /// <summary>Huge letters on top of each other, each of another size.</summary>
     private sealed class Letters(int count) : Node

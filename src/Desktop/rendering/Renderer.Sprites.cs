@@ -5,7 +5,9 @@ public sealed partial class Renderer
     private const int SpriteStepsPerOctave = 2;
     private const float SmallestRaster = 6;
 
-    /// <summary>A sprite blown up beyond this many units is magnified, not rasterised larger, and so stays in the atlas.</summary>
+    /// <summary>
+    /// A sprite blown up beyond this many units is magnified, not rasterised larger, and so stays in the atlas.
+    /// </summary>
     private const float LargestEnlargement = 512;
 
     public void DrawSprite(Sprite? sprite, Rect part, Rect area, in Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal)
@@ -42,7 +44,8 @@ public sealed partial class Renderer
             new(Vector2.Transform(vertex.Position, worldToPixels), raster.Uv.At(vertex.Uv), Gl.Premultiply(vertex.Color, blend));
     }
 
-    public void Prepare(Sprite sprite, in Matrix3x2 toWorld) => sprites.Prepare(sprite, RasterScale(sprite, ScaleOf(toWorld * worldToPixels)));
+    public void Prepare(Sprite sprite, in Matrix3x2 toWorld) =>
+        sprites.Prepare(sprite, RasterScale(sprite, ScaleOf(toWorld * worldToPixels)));
 
     /// <summary>A nine-slice picture is rasterised for the size of its borders, however far its middle is stretched.</summary>
     private static float BorderShrink(Sprite sprite, Rect part, Vector2 stretch)

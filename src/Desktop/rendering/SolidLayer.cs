@@ -72,7 +72,8 @@ internal sealed class SolidLayer
             target.Dispose();
         targets =
         [
-            .. Enum.GetValues<FrameTexture>().Select(texture => new RenderTarget(texture == FrameTexture.Mask ? size * Supersampling : size)),
+            .. Enum.GetValues<FrameTexture>()
+                .Select(texture => new RenderTarget(texture == FrameTexture.Mask ? size * Supersampling : size)),
             new RenderTarget(size * Supersampling, hasDepth: true),
         ];
     }

@@ -6,7 +6,9 @@ internal sealed partial class SpriteCache
 {
     private (Art Art, float Scale, Task<SKBitmap> Painter)? preparing;
 
-    /// <summary>Keeps a sprite ready at this scale. What is missing is painted on another thread, one picture at a time.</summary>
+    /// <summary>
+    /// Keeps a sprite ready at this scale. What is missing is painted on another thread, one picture at a time.
+    /// </summary>
     public void Prepare(Sprite sprite, float scale)
     {
         var art = ArtOf(sprite);

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Pipstorm.Desktop;
 
-/// <summary>Rasterises sprites at the scales at which they are drawn. Pictures too large for the atlas get a texture each.</summary>
+/// <summary>
+/// Rasterises sprites at the scales at which they are drawn. Pictures too large for the atlas get a texture each.
+/// </summary>
 internal sealed partial class SpriteCache
 {
     private const int LongestSide = 4096;
@@ -54,7 +56,8 @@ internal sealed partial class SpriteCache
         return version?.Raster;
     }
 
-    private static float Limited(Sprite sprite, float scale) => Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
+    private static float Limited(Sprite sprite, float scale) =>
+        Math.Min(scale, LongestSide / Math.Max(sprite.Size.X, sprite.Size.Y));
 
     private static Vector2 PixelSize(Sprite sprite, float scale) => Vector2.Max(Vector2.One, Vector2.Round(sprite.Size * scale));
 

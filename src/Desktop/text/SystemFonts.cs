@@ -59,7 +59,8 @@ public sealed class SystemFonts : IFonts
     }
 
     private Character Find(int codePoint, bool bold) =>
-        characters.TryGetValue((codePoint, bold), out var known) ? known : characters[(codePoint, bold)] = Search(codePoint, bold);
+        characters.TryGetValue((codePoint, bold), out var known) ? known
+        : characters[(codePoint, bold)] = Search(codePoint, bold);
 
     private Character Search(int codePoint, bool bold)
     {
@@ -70,7 +71,8 @@ public sealed class SystemFonts : IFonts
             if (typeface?.FamilyName == family && Measure(typeface, codePoint) is { GlyphId: not 0 } found)
                 return found;
         }
-        return Measure(SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], codePoint) ?? SKTypeface.Default, codePoint);
+        var fallback = SKFontManager.Default.MatchCharacter(null, Style(bold), [Language], codePoint);
+        return Measure(fallback ?? SKTypeface.Default, codePoint);
     }
 
     private readonly record struct Character(SKTypeface Typeface, ushort GlyphId, float Advance);

@@ -1,6 +1,8 @@
 namespace Pipstorm.Desktop;
 
-/// <summary>Copies the mouse and the keyboard into the stage's input. Where there is no mouse, the left button is the finger.</summary>
+/// <summary>
+/// Copies the mouse and the keyboard into the stage's input. Where there is no mouse, the left button is the finger.
+/// </summary>
 internal sealed class InputPoller(DesktopWindow window, InputState input)
 {
     private static readonly (Key Key, KeyboardKey Native)[] Keys =

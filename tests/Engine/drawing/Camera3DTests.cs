@@ -30,6 +30,6 @@ public sealed class Camera3DTests
     {
         Vector3[] sides = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
         foreach (var from in sides)
-            Assert.All(sides, to => Assert.InRange(Vector3.Distance(to, Vector3.Transform(from, Rotations.FromTo(from, to))), 0, 0.001f));
+            Assert.All(sides, to => Assert.True((to - Vector3.Transform(from, Rotations.FromTo(from, to))).Length() < 0.001f));
     }
 }

@@ -27,7 +27,8 @@ public sealed class ShotsCommand
     public static int Run(Options options) => new ShotsCommand(options).Run();
 
     private static Vector2 ParseSize(string text) =>
-        text.Split('x') is [var x, var y] && int.TryParse(x, out int width) && int.TryParse(y, out int height) && Math.Min(width, height) > 0
+        text.Split('x') is [var x, var y] && int.TryParse(x, out int width) && int.TryParse(y, out int height)
+        && Math.Min(width, height) > 0
             ? new Vector2(width, height)
             : throw new UsageException("--size needs a width and a height, such as 1280x720.");
 

@@ -62,7 +62,7 @@ public sealed partial class Camera3D
 
     private void DrawSolids(ICanvas3D canvas)
     {
-        solids.Sort(static (a, b) => (b.ToView.Translation.LengthSquared(), a.Node.Id).CompareTo((a.ToView.Translation.LengthSquared(), b.Node.Id)));
+        solids.Sort(static (a, b) => (b.Distance, a.Node.Id).CompareTo((a.Distance, b.Node.Id)));
         canvas.BeginSolids(solids, Projection);
         foreach (var solid in solids)
         {

@@ -3,7 +3,9 @@ namespace Pipstorm.Engine;
 /// <summary>A perspective camera, set like a real one. It draws over what earlier cameras drew, and takes no pointer.</summary>
 public sealed partial class Camera3D(string name) : Camera(name)
 {
-    /// <summary>The sensor's width spans a picture of this shape; a wider window shows more at the sides, as a 2D camera does.</summary>
+    /// <summary>
+    /// The sensor's width spans a picture of this shape; a wider window shows more at the sides, as a 2D camera does.
+    /// </summary>
     private const float GateAspect = 16f / 9;
     private const float Near = 0.5f;
     private const float Far = 500;
@@ -19,12 +21,15 @@ public sealed partial class Camera3D(string name) : Camera(name)
     /// <summary>Millimetres.</summary>
     public Vector2 SensorSize { get; set; } = new(36, 24);
 
-    /// <summary>Moves the view by fractions of the sensor without changing the perspective; the scene slides the other way.</summary>
+    /// <summary>
+    /// Moves the view by fractions of the sensor without changing the perspective; the scene slides the other way.
+    /// </summary>
     public Vector2 LensShift { get; set; }
 
     public List<IRenderFeature> Features { get; } = [];
 
-    private Matrix4x4 WorldToView => Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
+    private Matrix4x4 WorldToView =>
+        Matrix4x4.CreateTranslation(-Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Rotation));
 
     /// <summary>From millimetres on the sensor to clip space.</summary>
     private Vector2 SensorToClip => new Vector2(GateAspect / Aspect, GateAspect) * 2 / SensorSize.X;

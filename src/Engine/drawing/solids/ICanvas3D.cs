@@ -7,7 +7,9 @@ public interface ICanvas3D : ICanvas, IRenderGraph
     /// <param name="restingScale">The pixels to a unit at which text and pictures should be sharpest.</param>
     void BeginPlane(float restingScale);
 
-    /// <summary>Sends all drawing to a layer of its own that covers these solids, listed from the furthest to the nearest.</summary>
+    /// <summary>
+    /// Sends all drawing to a layer of its own that covers these solids, listed from the furthest to the nearest.
+    /// </summary>
     void BeginSolids(List<Solid> solids, in Matrix4x4 projection);
 
     void DrawSolid(in Solid solid);

@@ -39,7 +39,8 @@ public sealed class Mesh
         var bends = Enumerable.Range(0, Steps + 1).Select(step => MathF.Tan(step * MathF.PI / 4 / Steps)).ToList();
         List<(float At, float Bend)> lines = [.. bends.Select(b => (-flat, -b)).Reverse(), .. bends.Select(b => (flat, b))];
         List<MeshVertex> triangles = [];
-        foreach (var outward in new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ })
+        Vector3[] sides = [Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ, -Vector3.UnitX, -Vector3.UnitY, -Vector3.UnitZ];
+        foreach (var outward in sides)
         {
             var across = new Vector3(outward.Y, outward.Z, outward.X);
             var along = Vector3.Cross(outward, across);

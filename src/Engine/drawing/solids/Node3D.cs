@@ -34,7 +34,12 @@ public class Node3D : Node
 
     /// <summary>Swings the scale by the amount and back.</summary>
     public Tween PunchScale3D(Vector3 amount, float duration, int vibrato = 10, float elasticity = 1) => this.Punch(
-        static n => n.Scale3D.AsVector4(), static (n, v) => n.Scale3D = v.AsVector3(), amount.AsVector4(), duration, vibrato, elasticity);
+        static n => n.Scale3D.AsVector4(),
+        static (n, v) => n.Scale3D = v.AsVector3(),
+        amount.AsVector4(),
+        duration,
+        vibrato,
+        elasticity);
 
     /// <summary>Swings the rotation by degrees about the parent's x, y and z, and back to what it is now.</summary>
     public Tween PunchRotation3D(Vector3 degrees, float duration, int vibrato = 10, float elasticity = 1)

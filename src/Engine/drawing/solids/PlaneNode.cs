@@ -15,7 +15,9 @@ public class PlaneNode : Node3D
     /// <summary>For a plane that is not on a solid: drawn over the solids instead of under them.</summary>
     public bool IsInFront { get; set; }
 
-    /// <summary>Lays the plane on the side of its parent that looks outward, with its top towards <paramref name="up"/>.</summary>
+    /// <summary>
+    /// Lays the plane on the side of its parent that looks outward, with its top towards <paramref name="up"/>.
+    /// </summary>
     public PlaneNode OnSide(Vector3 outward, Vector3 up, float distance)
     {
         LocalPosition3D = outward * distance;

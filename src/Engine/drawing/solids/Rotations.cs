@@ -17,7 +17,9 @@ public static class Rotations
     public static Quaternion Look(Vector3 forward, Vector3 up) =>
         Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, -forward, up));
 
-    /// <summary>The shortest turn from one direction to another. Opposites turn about x, or about y if they lie along x.</summary>
+    /// <summary>
+    /// The shortest turn from one direction to another. Opposites turn about x, or about y if they lie along x.
+    /// </summary>
     public static Quaternion FromTo(Vector3 from, Vector3 to)
     {
         const float Opposite = -0.99999f;
