@@ -73,11 +73,11 @@ public sealed partial class ManagerOfTheGame
         //
         Start(scene.Effects.Add(new GroundEffectsManager()));
         //
-        // WIRE: Start(DiceVisualManager);
+        Start(DiceBoardBuilder.Build(scene, out var diceSpeedBar));
         //
-        // WIRE: Start(DiceCalculationManager);
+        Start(new DiceCalculationManager());
         //
-        // WIRE: Start(DiceFunctionManager);
+        Start(new DiceFunctionManager { DiceSpeedBar = diceSpeedBar });
         //
         // WIRE: Start(AutomatorFunctionManager);
         //
@@ -87,7 +87,7 @@ public sealed partial class ManagerOfTheGame
         //
         Start(new SlotsFunctionManager());
         //
-        // WIRE: Start(ComboFunctionManager);
+        Start(new ComboFunctionManager());
         //
         Start(InventoryBuilder.BuildTabs(scene));
         //

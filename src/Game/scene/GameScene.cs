@@ -20,6 +20,8 @@ public sealed class GameScene
         Projectiles = Camera2D.Root.Add(new Node());
         Effects = Camera2D.Root.Add(new Node());
 
+        Camera3D = stage.AddCamera(DiceBoardBuilder.BuildCamera());
+
         CameraUI = stage.AddCamera(new Camera2D("UICamera"));
         Floaters = CameraUI.Root.Add(new Node { IgnoresPointer = true });
         Hud = CameraUI.Root.Add(new Hud(this));
@@ -44,6 +46,9 @@ public sealed class GameScene
 
     public Node Projectiles { get; }
     public Node Effects { get; }
+
+    /// <summary>Shows the dice board over the arena.</summary>
+    public Camera3D Camera3D { get; }
 
     public Camera2D CameraUI { get; }
     public Node Floaters { get; }

@@ -9,14 +9,21 @@ public sealed partial class DiceInfo : DesignRecord
     public int UnlockLevel;
 
     /// <summary>The emblem on the faces of the die on the board.</summary>
-    public string? Material_Icon;
+    public Sprite Material_Icon = null!;
     public Sprite ItemIcon_Normal = null!;
-    public string? Material_Normal;
-    public string? Mesh_Normal;
+    public DieMaterial Material_Normal = null!;
+    public DieShape Mesh_Normal = null!;
     public Sprite ItemIcon_Silver = null!;
-    public string? Material_Silver;
-    public string? Mesh_Silver;
+    public DieMaterial Material_Silver = null!;
+    public DieShape Mesh_Silver = null!;
     public Sprite ItemIcon_Gold = null!;
-    public string? Material_Gold;
-    public string? Mesh_Gold;
+    public DieMaterial Material_Gold = null!;
+    public DieShape Mesh_Gold = null!;
+
+    public (DieMaterial Material, DieShape Shape) LookOf(DiceFrame frame) => frame switch
+    {
+        DiceFrame.Gold => (Material_Gold, Mesh_Gold),
+        DiceFrame.Silver => (Material_Silver, Mesh_Silver),
+        _ => (Material_Normal, Mesh_Normal),
+    };
 }
