@@ -39,8 +39,7 @@ public sealed partial class DiceSavedData
             return false;
         var count = DatabaseManager.DiceNumberOfStats[newRarity] - DatabaseManager.DiceNumberOfStats[DiceRarity];
         Stats.AddRange(DiceInventoryManager.instance.GetRandomDiceStats(count, this, Stats));
-        ResetAllValues();
-        ApplyOnAcquireStats();
+        RederiveFaces();
         DiceRarity = newRarity;
         return true;
     }

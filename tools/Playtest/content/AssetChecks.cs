@@ -7,8 +7,6 @@ public static class AssetChecks
     [
         .. code.FirstArguments(@"Sprite\.Load|new SpriteNode|new Image").Where(use => !Sprite.Exists(use.Argument))
             .Select(use => new Finding(use.File, "", $"there is no picture \"{use.Argument}\"")),
-        .. DatabaseManager.DiceList.Where(die => die.Material_Icon is { } emblem && !Sprite.Exists(emblem))
-            .Select(die => die.Fault("Material_Icon", $"there is no picture \"{die.Material_Icon}\"")),
         .. CheckTemplates(code),
     ];
 

@@ -88,7 +88,7 @@ public sealed partial class EnemySelfer
     {
         if (hit.additionalInfo.GetValue(InfoType.DiceIndex, out double diceIndex))
         {
-            // WIRE: DiceVisualManager.instance.AddDamageToTotal((int)diceIndex, hit.DamageAmount);
+            DiceVisualManager.instance.AddDamageToTotal((int)diceIndex, hit.DamageAmount);
             // WIRE: TurretManager.instance.RecordDiceDamage(hit.DamageAmount);
         }
         if (hit.additionalInfo.ContainsKey(InfoType.IsTurret))

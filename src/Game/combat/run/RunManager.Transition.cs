@@ -27,7 +27,7 @@ public sealed partial class RunManager
     private IEnumerator<Wait> ReachedNextLevel(bool isMap)
     {
         isAnimatingToNextLevel = true;
-        // WIRE: DiceFunctionManager.instance.StopRollingDices();
+        DiceFunctionManager.instance.StopRollingDices();
         EnemiesManager.instance.KillAllEnemies_EndLevel();
         yield return Wait.Seconds(ClearingTime);
 
@@ -56,7 +56,7 @@ public sealed partial class RunManager
 
     private void EndTransition()
     {
-        // WIRE: DiceFunctionManager.instance.StartRollingDices();
+        DiceFunctionManager.instance.StartRollingDices();
         isAnimatingToNextLevel = false;
         ManageLevelAndEnemyCountText();
         // WIRE: MapUIManager.instance.UpdateEnterMapButton();

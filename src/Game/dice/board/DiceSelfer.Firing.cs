@@ -82,7 +82,7 @@ public sealed partial class DiceSelfer
             [InfoType.BPCM_Multishot_Total] = extras,
             [InfoType.DiceDamageMultiplier] = myData.DiceDamageMultiplier * conversionDamageMultiplier,
         };
-        // WIRE: ProjectilesManager.instance.FireProjectile(FirePoint, target, lastFireDirection, myInfo.Skill, GMP, extras + 1, 0, true, bag);
+        // WIRE: ProjectilesManager.instance.FireProjectile(FirePoint, target, lastFireDirection, myInfo.Skill, MultipleProjectileFormation.GMP, extras + 1, 0, true, bag);
         return true;
     }
 

@@ -30,7 +30,7 @@ public sealed partial class DiceCalculationManager
             if (fired)
             {
                 yield return Pause(0.55f);
-                // WIRE: ComboInventoryManager.instance.ActivateComboItemSlot(combo);
+                ComboInventoryManager.instance.ActivateComboItemSlot(combo);
                 PlayStepSound();
                 yield return Pause(0.175f);
             }
@@ -56,7 +56,7 @@ public sealed partial class DiceCalculationManager
 
     private static void PlayStepSound()
     {
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.calculation_show);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.calculation_show);
     }
 
     private bool HasLanded(int slot) => DiceDatas[slot] != null && DiceResults_FaceIndexes[slot] != NotRolled;
@@ -100,7 +100,7 @@ public sealed partial class DiceCalculationManager
 
     private void ShowFinalResults(List<int> rolled, DiceTally[] tallies)
     {
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.card_activation);
         foreach (int slot in rolled)
         {
             FinalDiceResults_DiceSlot[slot] = tallies[slot].Result;

@@ -25,7 +25,7 @@ public sealed partial class DiceInventoryManager() : EquipmentInventoryManager<D
     {
         for (var slot = kept; slot <= Stats.DiceEquipmentUnlockedSlots.Total.RealValue; slot++)
         {
-            // WIRE: DiceFunctionManager.instance.GainAndEquipPlainDice_ForStartingGameAndReset();
+            DiceFunctionManager.instance.GainAndEquipPlainDice_ForStartingGameAndReset();
         }
     }
 

@@ -9,7 +9,7 @@ public sealed partial class ItemKind
         OpenSlots = save => save.DiceSlotAndIsUnlocked,
         ExtraSlots = stats => stats.DiceEquipmentUnlockedSlots,
         FindManager = () => DiceInventoryManager.instance,
-        // WIRE: FindRow = () => DiceFunctionManager.instance,
+        FindRow = () => DiceFunctionManager.instance,
     };
 
     public static readonly ItemKind Combo = new(ItemType.Combo, UnlockableSystems.ComboSystem)
@@ -19,7 +19,7 @@ public sealed partial class ItemKind
         OpenSlots = save => save.ComboSlotAndIsUnlocked,
         ExtraSlots = stats => stats.ComboEquipmentUnlockedSlots,
         FindManager = () => ComboInventoryManager.instance,
-        // WIRE: FindRow = () => ComboFunctionManager.instance,
+        FindRow = () => ComboFunctionManager.instance,
     };
 
     public static readonly ItemKind Stone = new(ItemType.Stone, UnlockableSystems.StoneSystem)

@@ -63,10 +63,10 @@ public sealed partial class PlayerStatsData
                 // WIRE: PowerManager.instance?.UpdateAllPowers();
                 break;
             case nameof(DiceEquipmentUnlockedSlots):
-                // WIRE: DiceFunctionManager.instance?.CheckDiceEquipmentSlotsUnlocking();
+                DiceFunctionManager.instance?.CheckDiceEquipmentSlotsUnlocking();
                 break;
             case nameof(ComboEquipmentUnlockedSlots):
-                // WIRE: ComboFunctionManager.instance?.CheckComboEquipmentSlotsUnlocking();
+                ComboFunctionManager.instance?.CheckComboEquipmentSlotsUnlocking();
                 break;
             case nameof(StoneEquipmentUnlockedSlots):
                 SlotsFunctionManager.instance?.CheckStoneEquipmentSlotsUnlocking();
