@@ -32,17 +32,7 @@ public sealed class DiceScreens : IScreens
             game.RunUntil(() => Roll.isDoingCalculation);
             game.Run(0.85);
         }),
-        new("dice-firing", game => Fire(game)),
-        new("dice-compact", game =>
-        {
-            // COMPACT
-            var s = game.Scene;
-            (s.Camera2D.Position, s.Camera2D.OrthographicSize, s.CameraUI.Position, s.CameraUI.OrthographicSize) = (new(-265, 10), 380, new(-265, 210), 300);
-            (s.Camera3D.Position, s.Camera3D.LensShift, s.Camera3D.SensorSize) = (new(0, 39.2f, -21.35f), default, new(23, 24));
-            foreach (var p in s.DesktopPositionings) { var (n, small, _) = p; n.LocalPosition = small; }
-            // END
-            Fire(game);
-        }),
+        new("dice-firing", Fire),
     ];
 
     private static DiceCalculationManager Roll => DiceCalculationManager.instance;
