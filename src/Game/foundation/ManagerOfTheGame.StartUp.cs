@@ -14,6 +14,7 @@ public sealed partial class ManagerOfTheGame
         Start(PoolTemplates.BuildPooler());
         SaveLoadManager.AwakeMe();
         LoadPlayer();
+        LocalizerManager.MatchFontsToLanguage();
         StartManagers();
         if (isMobile)
             SetUpPhone();
