@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The projectile designs whose skills have stats of their own.</summary>
+/// <summary>The projectile designs that the code knows by name.</summary>
 public static class SkillNames
 {
     public const string AreaSlash = "Knight1_Projectile_AreaSlash";
@@ -16,4 +16,9 @@ public static class SkillNames
     public const string Beam = "Beam1_Projectile_AoE";
     public const string Vampire = "Vampire1_Projectile_VampireExp";
     public const string BloodDrain = "Vampire2_Projectile_BloodSuck";
+    public const string BasicSlash = "Sword_Projectile_BasicSlash";
+    public const string Meteor = "Fire1_Projectile_Meteor";
+    public const string Poison = "Archer_Poison";
+    public const string Ice = "Archer_Ice";
+    public const string Bat = "VampireExpBat_Projectile";
 }
