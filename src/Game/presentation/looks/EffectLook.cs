@@ -1,0 +1,10 @@
+namespace Pipstorm.Game;
+
+/// <summary>A visual effect: layers of particles, back to front, that play from the start whenever it is shown.</summary>
+public sealed class EffectLook(params ParticleStyle[] layers)
+{
+    /// <summary>How far above its position it plays, for one that is placed at a monster's feet but meant for its body.</summary>
+    public float Lift { get; init; }
+
+    public PSSelfer Build() => new PSSelfer().WithLayers(layers, new Vector2(0, Lift));
+}
