@@ -73,6 +73,7 @@ public sealed class Stage : IDisposable
             fixedTicks.Run();
             Colliders.ReportContacts();
         }
+        Time.FixedFraction = (float)(fixedBacklog / Time.FixedDelta);
         Pointer.Update();
         ticks.Run();
         Scheduler.RunDue();

@@ -12,7 +12,10 @@ public static class Time
     /// <summary>The length of this frame in seconds.</summary>
     public static float Delta { get; private set; }
 
-    internal static void Reset() => (Now, Delta) = (0, 0);
+    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
+    public static float FixedFraction { get; internal set; }
+
+    internal static void Reset() => (Now, Delta, FixedFraction) = (0, 0, 0);
 
     internal static void BeginFrame(double seconds) => (Now, Delta) = (Now + seconds, (float)seconds);
 }

@@ -68,9 +68,9 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(MinimalModeManager);
         //
-        // WIRE: Start(SkillsManager);
+        Start(new SkillsManager { GroundParent = scene.Ground });
         //
-        // WIRE: Start(ProjectilesManager);
+        Start(new ProjectilesManager { ProjectilesParent = scene.Projectiles });
         //
         Start(scene.Effects.Add(new GroundEffectsManager()));
         //

@@ -8,6 +8,7 @@ public static class PoolTemplates
         var pooler = new ObjectPooler();
         SoundTemplates.AddTo(pooler.ObjectsToBePooled);
         EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
+        ProjectileTemplates.AddTo(pooler.ObjectsToBePooled);
         FloaterTemplates.AddTo(pooler.ObjectsToBePooled);
         // WIRE: each family adds its templates here, as in EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
         return pooler;

@@ -166,11 +166,11 @@ public sealed partial class ProjectileSelfer : Node, ITickable, IFixedTickable
         {
             ProjectileKind.Explosive => (float)myInfo.Parameters["Radius"] * Unit * 1.1f,
             ProjectileKind.Shadow => Stats.ShadowFall_RadiusOfEffect.Total.RealValue * Unit / ShadowArtRadius,
-            _ => -1,
+            _ => FXManager.OwnScale,
         };
         bool isUpright = myInfo.Kind == ProjectileKind.Beam || myInfo.MotionBehaviour == ProjectileMotionBehaviour.Above;
         float angle = isUpright ? 0 : Rotation - ProjectileMover.FacingOffset;
-        FXManager.instance.SpawnGFX(myInfo.Pools.Death, Position, myInfo.deafFXDuration, new Vector2(scale), angle, forceShow: true);
+        FXManager.instance.SpawnGFX(myInfo.Pools.Death, Position, myInfo.deafFXDuration, scale, angle, forceShow: true);
         FXManager.instance.PlaySound(myInfo.Pools.HitSound, ForcePlay: true);
     }
 }

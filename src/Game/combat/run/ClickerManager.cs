@@ -36,7 +36,7 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
             return;
 
         var scatter = Rand.OnUnitSphere() * MathF.Cbrt(Rand.Range(0f, 1f)) * EffectScatter;
-        // WIRE: FXManager.instance.SpawnGFX("MouseHitEffect", enemy.Position + new Vector2(scatter.X, scatter.Y), 1);
+        FXManager.instance.SpawnGFX("MouseHitEffect", enemy.Position + new Vector2(scatter.X, scatter.Y), 1);
         enemy.TakeDamage(save.stats.ClickDamageCalculation());
     }
 

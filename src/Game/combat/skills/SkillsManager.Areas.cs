@@ -22,7 +22,7 @@ public sealed partial class SkillsManager
 
     /// <summary>The effect, or null when it was thinned out.</summary>
     private static Node? Show(string effect, Vector2 point, float duration, float scale = 1, bool isForced = false) =>
-        FXManager.instance.SpawnGFX(effect, point, duration, new Vector2(scale), 0, isForced);
+        FXManager.instance.SpawnGFX(effect, point, duration, scale, 0, isForced);
 
     private static Node? ShowWithSound(string effect, string sound, Vector2 point, float duration, float scale)
     {

@@ -37,7 +37,9 @@ public static class ProjectileLooks
             Growing("effects/Pillar", 56, Beam),
             Rising("effects/Pillar", White.Faded(0.8f), 5, 34, 0, 0) with
             {
-                Lifetime = 0.4f, SizeOverLife = LifeCurve.Steady, AlphaOverLife = new LifeCurve(0, 1, 0),
+                Lifetime = 0.4f,
+                SizeOverLife = LifeCurve.Steady,
+                AlphaOverLife = new LifeCurve(0, 1, 0),
             },
             Rising("effects/Star", White, 7, 20, 22, 260)),
         ["FallingShadow"] = new(Night, 44, 0.1f, Halo(Shadow, 110), Steady("effects/Wisp")),

@@ -39,7 +39,8 @@ public static class SkillLooks
         ["Zap"] = new(
             Flash(Lightning, 120),
             Scatter("effects/Bolt", White, 4, 40, 54) with { FacesTravel = true, Lifetime = (0.2f, 0.3f) },
-            Pop(White, 54)) { Lift = 44 },
+            Pop(White, 54))
+        { Lift = 44 },
         ["Drain"] = new(Flash(Blood, 120, 0.5f), Rising("effects/Puff", Blood, 8, 20, 30, 90) with { Duration = 1.2f }) { Lift = 44 },
         ["SpearFlash"] = new(Wave(Gold, 44, 0.3f), Stars(Gold, 4, 50)) { Lift = 44 },
         ["Thunderbolt"] = new(
