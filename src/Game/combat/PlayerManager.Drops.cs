@@ -131,7 +131,7 @@ public sealed partial class PlayerManager
                 DropOrb(enemyType == EnemyType.Slime);
                 break;
             case ItemType.Automator:
-                // WIRE: AutomatorInventoryManager.instance.DropARandomAutomator(rarityMultiplier, forceMythic);
+                AutomatorInventoryManager.instance.DropARandomAutomator(rarityMultiplier, forceMythic);
                 break;
             case ItemType.Relic when CanRelicsDrop:
                 RelicInventoryManager.instance.DropRelicForMonster(enemyType, Save.CurrentBiome);
@@ -141,7 +141,8 @@ public sealed partial class PlayerManager
 
     private static void DropOrb(bool isFromSlime)
     {
-        // WIRE: var orb = OrbInventoryManager.instance.DropARandomOrbAndReturn(isFromSlime);
-        // WIRE: if (isFromSlime && orb != null && FunctionsNeeded.IsHappened(Stats.ChanceForSlimeToDropDuplicateOrbs.Total.RealValue)) OrbInventoryManager.instance.AddOrbToInventory(orb);
+        var orb = OrbInventoryManager.instance.DropARandomOrbAndReturn(isFromSlime);
+        if (isFromSlime && orb != null && FunctionsNeeded.IsHappened(Stats.ChanceForSlimeToDropDuplicateOrbs.Total.RealValue))
+            OrbInventoryManager.instance.AddOrbToInventory(orb);
     }
 }

@@ -80,9 +80,9 @@ public sealed partial class ManagerOfTheGame
         //
         Start(new DiceFunctionManager { DiceSpeedBar = diceSpeedBar });
         //
-        // WIRE: Start(AutomatorFunctionManager);
+        Start(new AutomatorFunctionManager());
         //
-        // WIRE: Start(AutomatorInventoryManager);
+        Start(InventoryBuilder.Build(scene, new AutomatorInventoryManager()));
         //
         Start(InventoryBuilder.Build(scene, new StoneInventoryManager()));
         //
@@ -98,17 +98,17 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(EvilBoonManager);
         //
-        // WIRE: Start(OrbInventoryManager);
+        Start(InventoryBuilder.Build(scene, new OrbInventoryManager()));
         //
         Start(InventoryBuilder.Build(scene, new RelicInventoryManager()));
         //
-        // WIRE: Start(OrbUsageManager);
+        Start(new OrbUsageManager { MouseFollowImage = scene.Tooltips.Add(new OrbCursor()) });
         //
         Start(InventoryBuilder.Build(scene, new DiceInventoryManager()));
         //
         Start(InventoryBuilder.Build(scene, new ComboInventoryManager()));
         //
-        // WIRE: Start(ItemTooltipManager);
+        Start(scene.Tooltips.Add(new ItemTooltipManager()));
         //
         // WIRE: Start(ResetManager);
         //

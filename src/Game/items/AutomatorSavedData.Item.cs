@@ -9,8 +9,7 @@ public sealed partial class AutomatorSavedData : IEquipment
     int IEquipment.Level => AutomatorLevel;
     IReadOnlyList<IRolledStat> IEquipment.RolledStats => Stats;
 
-    // WIRE: Sprite? IItem.Icon => AutomatorInventoryManager.instance.GetAutomatorSprite(SpriteId);
-    Sprite? IItem.Icon => null;
+    Sprite? IItem.Icon => AutomatorInventoryManager.instance.GetAutomatorSprite(SpriteId);
 
     void IEquipment.WaiveGoldPrice() => SellPrice = 0;
 }

@@ -85,6 +85,6 @@ public sealed partial class RunManager
         // WIRE: PowerManager.instance.UpdateAllPowers();
         // WIRE: LeaderboardManager.instance.UpdateLeaderboard();
         CheckDiceUnlocks();
-        // WIRE: Delay(AutomatorDelay, AutomatorFunctionManager.instance.OnNewMaxLevelReached);
+        Delay(AutomatorDelay, AutomatorFunctionManager.instance.OnNewMaxLevelReached);
     }
 }

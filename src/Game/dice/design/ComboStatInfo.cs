@@ -21,4 +21,13 @@ public sealed partial class ComboStatInfo : DesignRecord
 
     /// <summary>What the tier's range is multiplied by on a combo of that design.</summary>
     public double FactorOn(ComboInfo combo) => combo.StatMultiplier * ValueMultipliers[combo.ComboType];
+
+    public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings, ComboStatType statType) =>
+        WordingAs(statType).Describe(values, strings);
+
+    public string GetValueDescText_MultipleValues(
+        Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues, ComboStatType statType) =>
+        WordingAs(statType).Describe(NumberValues, StringValues);
+
+    private StatWording WordingAs(ComboStatType statType) => new(functionName, RoundToNearest[statType], isNormalyStartsWithSign);
 }

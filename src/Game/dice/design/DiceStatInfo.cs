@@ -25,4 +25,13 @@ public sealed partial class DiceStatInfo : DesignRecord
     /// <summary>The level plays no part.</summary>
     public bool isCanBeRolled(bool mustImplicit, int level, Rarity rarity, int tier) =>
         isImplicit == mustImplicit && rarity >= MinimumRarity && TierAndValueRanges.OfTier(tier) != null;
+
+    /// <summary>A text that needs no number gets the first of the words alone.</summary>
+    public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings) =>
+        isNeedNumericalValueInText || strings.Count == 0 ? Wording.Describe(values, strings) : Wording.Describe([], [strings[0]]);
+
+    public string GetValueDescText_MultipleValues(Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues) =>
+        Wording.Describe(NumberValues, StringValues);
+
+    private StatWording Wording => new(functionName, RoundToNearest, isNormalyStartsWithSign);
 }

@@ -9,5 +9,5 @@ public interface IEquipment : IItem
     /// <summary>An item kept through a rebirth would otherwise hand the new run the old one's gold.</summary>
     void WaiveGoldPrice();
 
-    // WIRE: bool UpgradeRarity(Rarity newRarity);
+    bool UpgradeRarity(Rarity newRarity);
 }

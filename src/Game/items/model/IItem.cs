@@ -13,5 +13,5 @@ public interface IItem
     /// <summary>What it sells for before the player's multipliers.</summary>
     SalePrice Price { get; }
 
-    // WIRE: ItemTooltipData GetTooltipData();
+    ItemTooltipData GetTooltipData();
 }

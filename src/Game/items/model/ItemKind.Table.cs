@@ -35,7 +35,7 @@ public sealed partial class ItemKind
     public static readonly ItemKind Orb = new(ItemType.Orb, UnlockableSystems.OrbSystem)
     {
         Inventory = ItemShelf.OfOrbs(),
-        // WIRE: FindManager = () => OrbInventoryManager.instance,
+        FindManager = () => OrbInventoryManager.instance,
     };
 
     public static readonly ItemKind Automator = new(ItemType.Automator, UnlockableSystems.AutomatorSystem)
@@ -44,8 +44,8 @@ public sealed partial class ItemKind
         Equipped = ItemShelf.Of(DatabaseManager.MaxNumberOfEquippedAutomators, save => save.EquippedAutomators),
         OpenSlots = save => save.AutomatorSlotAndIsUnlocked,
         ExtraSlots = stats => stats.AutomatorEquipmentUnlockedSlots,
-        // WIRE: FindManager = () => AutomatorInventoryManager.instance,
-        // WIRE: FindRow = () => AutomatorFunctionManager.instance,
+        FindManager = () => AutomatorInventoryManager.instance,
+        FindRow = () => AutomatorFunctionManager.instance,
     };
 
     public static readonly ItemKind Relic = new(ItemType.Relic, UnlockableSystems.RelicSystem)

@@ -5,6 +5,14 @@ public static class ItemTexts
 {
     public static string Text(string key) => LocalizerManager.GetTranslatedValue(key);
 
+    /// <summary>A text with its one placeholder filled, or its numbered ones in order.</summary>
+    public static string Text(string key, params string[] values) => LocalizerManager.GetTranslatedThenReplaceValues(
+        key, values.Select((value, i) => (StatWording.Tag(i, values.Length), value)).ToDictionary());
+
+    public static string Heading(string key) => $"<b>{Text(key)}:</b> ";
+
+    public static string RarityName(Rarity rarity) => Text($"{rarity}_Rarity_Text").ToColoredRarity(rarity, false);
+
     public static string Title(string name, int level) => $"{name}\n<size=80%>{Text("Lv_Text")} {level}";
 
     /// <summary>Names the die that a stat belongs to, in its colour; empty for a general stat.</summary>

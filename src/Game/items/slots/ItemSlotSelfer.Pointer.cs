@@ -8,8 +8,7 @@ public sealed partial class ItemSlotSelfer
     private bool TakesHover => !isLocked && !isEmptyMapSlot;
 
     private bool IsTargetOfOrbInHand =>
-        // WIRE: OrbUsageManager.instance is { IsUsingOrb: true, CurrentOrbInfo: { } orb } && orb.ItemTypesThatCanBeUsedOn.Contains(SlotItemType);
-        false;
+        OrbUsageManager.instance is { IsUsingOrb: true, CurrentOrbInfo: { } orb } && orb.ItemTypesThatCanBeUsedOn.Contains(SlotItemType);
 
     private bool SendsToMap =>
         // WIRE: SlotItemHome == ItemHome.Inventory && MapManager.instance.IsMapUIOpen;
@@ -23,7 +22,7 @@ public sealed partial class ItemSlotSelfer
         }
         else if (Item is OrbInfo)
         {
-            // WIRE: OrbUsageManager.instance.RightClickedAnOrb(myOrbName, SlotIndex);
+            OrbUsageManager.instance.RightClickedAnOrb(myOrbName, SlotIndex);
         }
         else if (Item is IEquipment)
         {
@@ -53,19 +52,18 @@ public sealed partial class ItemSlotSelfer
         if (!TakesActions)
             return;
         var endsTooltip = IsTargetOfOrbInHand || SlotItemType == ItemType.Orb;
-        // WIRE: if (IsTargetOfOrbInHand) OrbUsageManager.instance.UseOrbOnItem(this); else
-        OnRightClick();
-        // WIRE: ItemTooltipManager.instance.PlayBounceAnimation();
+        if (IsTargetOfOrbInHand)
+            OrbUsageManager.instance.UseOrbOnItem(this);
+        else
+            OnRightClick();
+        ItemTooltipManager.instance.PlayBounceAnimation();
         if (endsTooltip)
             HideTooltip();
         else
             ShowTooltip(isAnimated: false);
     }
 
-    private static void HideTooltip()
-    {
-        // WIRE: ItemTooltipManager.instance.HideTooltip();
-    }
+    private static void HideTooltip() => ItemTooltipManager.instance.HideTooltip();
 
     private void OnPointerEnter(bool isAnimated)
     {
@@ -92,11 +90,11 @@ public sealed partial class ItemSlotSelfer
             return;
         if (pointer.Button == MouseButton.Right)
             OnRightClick();
-        // WIRE: ItemTooltipManager.instance.PlayBounceAnimation();
+        ItemTooltipManager.instance.PlayBounceAnimation();
         ShowTooltip(isAnimated: false);
     }
 
-    private void ShowTooltip(bool isAnimated)
+    internal void ShowTooltip(bool isAnimated)
     {
         if (Item == null)
         {
@@ -104,7 +102,7 @@ public sealed partial class ItemSlotSelfer
             return;
         }
         Item.IsNew = NewItemFrame.Active = false;
-        // WIRE: ItemTooltipManager.instance.ShowTooltip(Position, WorldBounds.Width / 2, Item.GetTooltipData(), isAnimated, this);
+        ItemTooltipManager.instance.ShowTooltip(Position, WorldBounds.Width / 2, Item.GetTooltipData(), isAnimated, this);
     }
 
     private void TradeWithMap()

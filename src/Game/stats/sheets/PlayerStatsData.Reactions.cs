@@ -72,14 +72,14 @@ public sealed partial class PlayerStatsData
                 SlotsFunctionManager.instance?.CheckStoneEquipmentSlotsUnlocking();
                 break;
             case nameof(AutomatorEquipmentUnlockedSlots):
-                // WIRE: AutomatorFunctionManager.instance?.CheckAutomatorEquipmentSlotsUnlocking();
+                AutomatorFunctionManager.instance?.CheckAutomatorEquipmentSlotsUnlocking();
                 break;
             case nameof(NumberOfUnlockedInventorySlots):
                 DiceInventoryManager.instance?.UnlockNewRow();
                 ComboInventoryManager.instance?.UnlockNewRow();
                 StoneInventoryManager.instance?.UnlockNewRow();
-                // WIRE: OrbInventoryManager.instance?.UnlockNewRow();
-                // WIRE: AutomatorInventoryManager.instance?.UnlockNewRow();
+                OrbInventoryManager.instance?.UnlockNewRow();
+                AutomatorInventoryManager.instance?.UnlockNewRow();
                 RelicInventoryManager.instance?.UnlockNewRow();
                 break;
             case nameof(Maps_NumberOfUnlockedSacrificeSlots):

@@ -1,0 +1,41 @@
+namespace Pipstorm.Game;
+
+public sealed partial class ComboSavedData
+{
+    private static readonly string[] NumberKeys = ["One_Text", "Two_Text", "Three_Text", "Four_Text", "Five_Text"];
+
+    public static string LocalizedNameOfNumber(int number) =>
+        NumberKeys.ElementAtOrDefault(number - 1) is { } key ? ItemTexts.Text(key) : $"{number}";
+
+    public string GetStraightSequence() =>
+        $"[{string.Join(" - ", Enumerable.Range(ComboRequirement_FaceValue, ComboRequirement_NumberOfDice))}]";
+
+    public ItemTooltipData GetTooltipData() => new(
+        [
+            ItemTexts.Heading("ComboTrigger_Text") + RequirementText(),
+            ItemTexts.Heading("ComboEffect_Text"),
+            .. OrderedStats.Select(StatText),
+        ],
+        ["", "", .. OrderedStats.Select(RangeText)],
+        ComboRarity,
+        ((IItem)this).Icon,
+        ItemTexts.Title(ItemTexts.Text($"{ComboName}_Combo_Name"), ComboLevel),
+        ItemTexts.EquipmentHints(this));
+
+    private static string StatText(ComboStatSavedData stat) => "  " + DatabaseManager.ComboStatDict[stat.StatFunctionName]
+        .GetValueDescText_SingleOrMultipleValues([stat.Value], [$"<sprite name={stat.StatType}>"], stat.StatType);
+
+    private static string RangeText(ComboStatSavedData stat) =>
+        ItemTexts.RangeLine(stat, DatabaseManager.ComboStatDict[stat.StatFunctionName].RoundToNearest[stat.StatType]);
+
+    private string RequirementText()
+    {
+        var (key, face) = ($"ComboTrigger_{comboType}", $"{ComboRequirement_FaceValue}");
+        return comboType switch
+        {
+            ComboType.XInARow or ComboType.XOfAKind => ItemTexts.Text(key, face, LocalizedNameOfNumber(ComboRequirement_NumberOfDice)),
+            ComboType.Straight => ItemTexts.Text(key, GetStraightSequence()),
+            _ => ItemTexts.Text(key, face),
+        };
+    }
+}

@@ -1,0 +1,39 @@
+using System.Globalization;
+
+namespace Pipstorm.Game;
+
+public sealed partial class DiceSavedData
+{
+    public ItemTooltipData GetTooltipData()
+    {
+        var faces = string.Join(" | ", FacesBaseValues.Zip(FacesBonusValues, FaceText));
+        var frame = diceFrame == DiceFrame.Normal ? "" : $" ({ItemTexts.Text($"{diceFrame}_Text")})";
+        return new ItemTooltipData(
+            [
+                ItemTexts.Heading("Faces_Text") + faces,
+                LocalizerManager.GetTranslatedThenReplaceValues("DiceDamageMultiplier_Text", OneDecimal(DiceDamageMultiplier)),
+                ItemTooltipLine.Separator,
+                .. Stats.Select(StatText),
+            ],
+            [
+                "",
+                $"({OneDecimal(minDiceDamageMultiplier)} - {OneDecimal(maxDiceDamageMultiplier)})",
+                ItemTooltipLine.Separator,
+                .. Stats.Select(stat => ItemTexts.RangeLine(stat, DatabaseManager.DiceStatDict[stat.StatFunctionName].RoundToNearest)),
+            ],
+            DiceRarity,
+            ((IItem)this).Icon,
+            ItemTexts.Title(ItemTexts.Text($"{DiceName}_Dice_Name") + frame, DiceLevel),
+            ItemTexts.Text("Faces_Explaination_Text") + "\n" + ItemTexts.EquipmentHints(this));
+    }
+
+    private static string FaceText(int pips, int bonus) => bonus > 0 ? $"{pips} (<color=#98faa5>+{bonus}</color>)" : $"{pips}";
+
+    private static string OneDecimal(double value) => value.ToString("0.0", CultureInfo.InvariantCulture);
+
+    private static string StatText(DiceStatSavedData stat)
+    {
+        var design = DatabaseManager.DiceStatDict[stat.StatFunctionName];
+        return design.GetValueDescText_SingleOrMultipleValues([stat.Value], design.isMentionsTarget ? [stat.GetTargetTypeText()] : []);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Pipstorm.Game;
+
+/// <summary>How the text of a dice, combo or automator stat is filled with its numbers and words.</summary>
+/// <param name="HasSign">Without it even a negative number has no minus: the text's wording carries it.</param>
+public readonly record struct StatWording(string Key, int Decimals, bool HasSign)
+{
+    /// <summary>The placeholder of one of so many values: a lone one has no number.</summary>
+    public static string Tag(int index, int count) => count == 1 ? LocalizerManager.ValueTag : $"#VALUE{index + 1}#";
+
+    /// <summary>The numbers take the first placeholders, the words the following ones.</summary>
+    public string Describe(List<double> numbers, List<string> words)
+    {
+        var count = numbers.Count + words.Count;
+        return Describe(
+            numbers.Select((number, i) => (Tag(i, count), number)).ToDictionary(),
+            words.Select((word, i) => (Tag(numbers.Count + i, count), word)).ToDictionary());
+    }
+
+    public string Describe(Dictionary<string, double> numbers, Dictionary<string, string> words)
+    {
+        var texts = new Dictionary<string, string>(words);
+        foreach (var (tag, number) in numbers)
+            texts[tag] = new DoubleAndRoundToNearest(Math.Abs(number), Decimals, !HasSign ? "" : number < 0 ? "-" : "+").ToString();
+        return LocalizerManager.GetTranslatedThenReplaceValues(Key, texts);
+    }
+}
