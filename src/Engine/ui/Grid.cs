@@ -3,7 +3,15 @@ namespace Pipstorm.Engine;
 /// <summary>Children centred in equal cells, row by row.</summary>
 public class Grid(int columns, Vector2 cell) : LayoutGroup
 {
-    public Vector2 Spacing { get; init; }
+    public Vector2 Spacing
+    {
+        get;
+        set
+        {
+            field = value;
+            OnChildrenChanged();
+        }
+    }
 
     private protected override Vector2 Arrange()
     {

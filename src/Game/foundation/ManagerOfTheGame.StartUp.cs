@@ -92,11 +92,11 @@ public sealed partial class ManagerOfTheGame
         //
         Start(InventoryBuilder.BuildTabs(scene));
         //
-        // WIRE: Start(FeaturesManager);
+        Start(PowersBuilder.BuildFeatures(scene));
         //
-        // WIRE: Start(PowerManager);
+        Start(PowersBuilder.BuildPowers(scene));
         //
-        // WIRE: Start(EvilBoonManager);
+        Start(PowersBuilder.BuildBoons(scene));
         //
         Start(InventoryBuilder.Build(scene, new OrbInventoryManager()));
         //
@@ -116,7 +116,7 @@ public sealed partial class ManagerOfTheGame
         //
         Start(ArenaBuilder.BuildClicker(scene));
         //
-        // WIRE: Start(AchievementsManager);
+        Start(new AchievementsManager());
         //
         // WIRE: Start(TurretManager);
         //
@@ -130,7 +130,7 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(StatsViewManager);
         //
-        // WIRE: Start(TutorialManager);
+        Start(TutorialBuilder.Build(scene));
         //
     }
 

@@ -56,12 +56,22 @@ public static partial class Ui
     public static Image Plate(string sprite, float width, float height) =>
         new(sprite) { Size = new Vector2(width, height), TakesPointer = true };
 
+    /// <summary>A dark band behind a price or a caption.</summary>
+    public static Image PriceStrip(float width, float height) =>
+        new("ui/RoundedWhite") { Size = new Vector2(width, height), Color = Theme.Ink.Faded(0.72f) };
+
+    /// <summary>Hangs a title on a ribbon over the panel's top edge.</summary>
+    public static void AddTitle(this Widget window, string title)
+    {
+        var ribbon = window.Add(Plate("ui/TitleRibbon", Math.Min(window.Size.X - 170, 520), 72).At(Anchors.Top, 0, 14));
+        ribbon.Add(Text(title, Theme.TitleText - 4, ribbon.Size.X - 130, 46).At(Anchors.Center, 0, 6));
+    }
+
     /// <summary>A framed panel with its title on a ribbon and a close button. Content should keep 70 clear of its top.</summary>
     public static Image Window(string title, float width, float height, Action onClose)
     {
         var window = Plate("ui/Panel", width, height);
-        var ribbon = window.Add(Plate("ui/TitleRibbon", Math.Min(width - 170, 520), 72).At(Anchors.Top, 0, 14));
-        ribbon.Add(Text(title, Theme.TitleText - 4, ribbon.Size.X - 130, 46).At(Anchors.Center, 0, 6));
+        window.AddTitle(title);
         var close = window.Add(IconButton("ui/Close", 52, ButtonColor.Red).At(Anchors.TopRight, 8, 8));
         close.Name = "Close";
         close.OnClick += onClose;

@@ -3,6 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>An evil boon. One that changes no stat acts by its name.</summary>
 public sealed partial class PowerRewardInfo : DesignRecord
 {
+    public Sprite? icon;
     public bool isStat;
 
     /// <summary>All must hold for the boon to be offered.</summary>

@@ -5,7 +5,6 @@ public static partial class DatabaseManager
 {
     public const int FirstPowerLevelOfEachTier = 15;
 
-    private const int ClickDamagePowerLevels = 10;
     private const double FirstPowerBaseCost = 500;
     private const double FirstPowerCostMultiplierPerTier = 2.5;
     private const double FirstPowerCostExponent = 1.5;
@@ -20,10 +19,6 @@ public static partial class DatabaseManager
     /// <summary>Click damage, critical chance, triple gold, triple damage, item drop chance, rarity found.</summary>
     private static readonly double[] FirstPowerValues = [1, 2, 1, 1, 2, 5];
 
-    /// <summary>The absolute level at which each sub-power of the first cycle ends.</summary>
-    private static readonly int[] FirstPowerAbsoluteCaps =
-        [.. FirstPowerValues.Select((_, index) => ClickDamagePowerLevels + index * FirstPowerLevelOfEachTier)];
-
     /// <summary>The first power stands for one of six sub-powers at a time, named by <paramref name="IndexOfPower"/>.</summary>
     public static double GetFirstPowerCostAndValue(int AbsoluteLevel, int IndexOfPower, bool isCost)
     {
@@ -32,8 +27,7 @@ public static partial class DatabaseManager
         if (!isCost)
             return FirstPowerValues[IndexOfPower];
 
-        var level = IndexOfPower == 0 ? AbsoluteLevel : AbsoluteLevel - FirstPowerAbsoluteCaps[IndexOfPower - 1];
-        // WIRE: level = PowerManager.instance?.AbsoluteToRelative(AbsoluteLevel, IndexOfPower) ?? level;
+        var level = PowerManager.AbsoluteToRelative(AbsoluteLevel, IndexOfPower);
         if (IndexOfPower == 0)
             return Math.Ceiling(2 * Math.Pow(1.27, level - 1));
 

@@ -1,0 +1,101 @@
+namespace Pipstorm.Game;
+
+/// <summary>The ladder of gold purchases that opens the game, one entry on offer at a time.</summary>
+public sealed partial class FeaturesManager : Manager<FeaturesManager>
+{
+    /// <summary>The entry that is never paid for or passed: it only opens the ladder.</summary>
+    public const string LadderEntry = "Leaderboard";
+
+    private const double ReviewDelaySeconds = 60;
+
+    private double cost;
+
+    /// <summary>Raised after every purchase, when the save and the panel are up to date.</summary>
+    public event Action? OnFeatureUnlocked;
+
+    public required FeatureCard Card { get; init; }
+
+    public LipButton FeatureButton => Card.Button;
+
+    /// <summary>The entry on offer; null once the track is exhausted.</summary>
+    public FeatureInfo? CurrentInfo { get; private set; }
+
+    private static playerData Save => playerData.instance;
+    private static List<FeatureInfo> Track => DatabaseManager.FeatureList.AllFeatureInfoList;
+
+    public void ClickedOnFeatureButton()
+    {
+        if (CurrentInfo is not { } feature)
+            return;
+        if (feature.functionName == LadderEntry)
+        {
+            // WIRE: LeaderboardManager.instance.ShowHideLeaderboardPanel();
+            return;
+        }
+        if (!PlayerManager.instance.IsCanSpendCurrency(Currencies.Gold, cost, IsSpendAlso: true))
+            return;
+
+        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.purchase);
+        Unlock(feature.functionName);
+        if (feature.isPermenantlyUnlocked)
+            Save.AllPermenantlyUnlockedFeatures.Add(feature.functionName);
+        Save.FeaturesIDAndIsUnlocked[Save.CurrentFeatureID++] = true;
+        UpdateFeatureDetail();
+        OnFeatureUnlocked?.Invoke();
+        TutorialManager.instance.CheckButtons();
+    }
+
+    /// <summary>Moves on past the entries already bought, and draws the one on offer.</summary>
+    public void UpdateFeatureDetail()
+    {
+        while (Save.CurrentFeatureID < Track.Count && Save.FeaturesIDAndIsUnlocked[Save.CurrentFeatureID])
+            Save.CurrentFeatureID++;
+        CurrentInfo = Track.ElementAtOrDefault(Save.CurrentFeatureID);
+        cost = CurrentInfo?.GetCost() ?? 0;
+
+        if (CurrentInfo != null)
+            Card.Show(CurrentInfo.icon, Describe(CurrentInfo.functionName), $"<sprite name=Gold>{cost.ToReadable()}");
+        else
+            Card.Show(Track.FirstOrDefault()?.icon, Ui.Translated("MoreFeaturesAreComing_String"), Ui.Translated("Max_Text"));
+        ActivateDeactivateFeatureButton();
+    }
+
+    public void ActivateDeactivateFeatureButton()
+    {
+        bool canBuy = CurrentInfo != null && PlayerManager.instance.IsCanSpendCurrency(Currencies.Gold, cost, IsSpendAlso: false);
+        Card.ShowSavings(canBuy, cost > 0 ? Save.PlayerGold / cost : 0);
+    }
+
+    /// <summary>A rebirth offers the entries that are not permanent again; what they opened stays open.</summary>
+    public void DoReset()
+    {
+        for (int id = 0; id < Math.Min(Save.CurrentFeatureID, Track.Count); id++)
+            Save.FeaturesIDAndIsUnlocked[id] &= Track[id].isPermenantlyUnlocked;
+        Save.CurrentFeatureID = 0;
+        UpdateFeatureDetail();
+    }
+
+    public void DesktopMode(bool isSmall) => Card.DesktopMode(isSmall);
+
+    public IEnumerator<Wait> DelayReviewRequest()
+    {
+        yield return Wait.Seconds(ReviewDelaySeconds);
+        // WIRE: InAppReviewManager.instance.RequestReview();
+    }
+
+    protected override void OnAwake()
+    {
+        FeatureButton.OnClick += ClickedOnFeatureButton;
+        PlayerManager.instance.OnCurrencyChange[Currencies.Gold] += ActivateDeactivateFeatureButton;
+        // WIRE: SettingsManager.instance.OnScientificChange += UpdateFeatureDetail;
+        UpdateFeatureDetail();
+    }
+
+    private static string Describe(string feature)
+    {
+        string key = feature + "_FeatureDesc";
+        return BiomeFeatures.TryGetValue(feature, out var biome)
+            ? LocalizerManager.GetTranslatedThenReplaceValues(key, DatabaseManager.BiomeAppearLevel[biome].ToReadable())
+            : LocalizerManager.GetTranslatedValue(key);
+    }
+}
