@@ -57,7 +57,7 @@ public sealed partial class EnemySelfer
     {
         if (playerData.instance.AreaLevel_Current <= LastLevelOfFirstKills)
         {
-            // WIRE: AchievementsManager.instance?.UnlockAchievement("KillMushroom_Unlocked");
+            AchievementsManager.instance?.UnlockAchievement("KillMushroom_Unlocked");
         }
 
         if (isForce)

@@ -8,8 +8,6 @@ public sealed partial class RunManager
     private const int LevelThatThinsEffects = 70;
     private const float ThinnedEffectsAmount = 80;
 
-    private static readonly int[] AchievementLevels = [10, 20, 50, 100, 150, 200, 250, 300];
-
     private Routine? transition;
 
     /// <summary>Between two areas kills do not count, no monster comes, and the roll timer stands still.</summary>
@@ -51,7 +49,7 @@ public sealed partial class RunManager
         if (isMap)
             yield break;
         CheckTryDesktopMode();
-        // WIRE: PowerManager.instance.CheckPowerUnlocks_LevelRequirement();
+        PowerManager.instance.CheckPowerUnlocks_LevelRequirement();
     }
 
     private void EndTransition()
@@ -74,15 +72,12 @@ public sealed partial class RunManager
     private void ReachNewHighest(int level)
     {
         Save.AreaLevel_MaxReached = level;
-        foreach (int milestone in AchievementLevels.Where(milestone => milestone <= level))
-        {
-            // WIRE: AchievementsManager.instance.UnlockAchievement($"Lv{milestone}_Unlocked");
-        }
+        AchievementsManager.instance.ReachedLevel(level);
         if (level == LevelThatThinsEffects && !Save.HasChangedEffectsSlider)
         {
             // WIRE: SettingsManager.instance.AutoSetEffectsAmountIfUnchanged(ThinnedEffectsAmount);
         }
-        // WIRE: PowerManager.instance.UpdateAllPowers();
+        PowerManager.instance.UpdateAllPowers();
         // WIRE: LeaderboardManager.instance.UpdateLeaderboard();
         CheckDiceUnlocks();
         Delay(AutomatorDelay, AutomatorFunctionManager.instance.OnNewMaxLevelReached);

@@ -10,7 +10,7 @@ public sealed partial class AutomatorFunctionManager
         if (cost > Save.PlayerGold * percentOfGold / 100)
             return;
 
-        // WIRE: PowerManager.instance.ClickedOnPower(power);
+        PowerManager.instance.ClickedOnPower(power);
     }
 
     private static void BuyBoon(double reserve)
@@ -18,8 +18,8 @@ public sealed partial class AutomatorFunctionManager
         if (DatabaseManager.GetPowwerCostAndValue(Save.PowersLevel[BoonPower] + 1, true, BoonPower) > Save.PlayerEvil - reserve)
             return;
 
-        // WIRE: PowerManager.instance.ClickedOnPower(BoonPower);
-        // WIRE: EvilBoonManager.instance.ChooseBoonOption(0);
+        PowerManager.instance.ClickedOnPower(BoonPower);
+        EvilBoonManager.instance.ChooseBoonOption(0);
     }
 
     private static void LevelUpCheapestTreeNode(Currencies biome, double percentOfOwned)

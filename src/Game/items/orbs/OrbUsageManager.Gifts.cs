@@ -40,7 +40,7 @@ public sealed partial class OrbUsageManager
             if (!Save.PowersIsUnlocked[power])
                 continue;
 
-            // WIRE: PowerManager.instance.FreeLevelUpPower(power);
+            PowerManager.instance.FreeLevelUpPower(power);
             hasLevelled = true;
         }
         return hasLevelled;

@@ -16,8 +16,10 @@ public sealed partial class EvilBoonManager
         if (Save.AllGainedEvilBoons.Count == 0)
             return;
         var button = PowerButtonImage.WorldBounds;
-        // WIRE: if (isShow) ItemTooltipManager.instance.ShowTooltip(button.Center, button.Width / 2, GetTooltipData(), true, null);
-        // WIRE: else ItemTooltipManager.instance?.HideTooltip();
+        if (isShow)
+            ItemTooltipManager.instance.ShowTooltip(button.Center, button.Width / 2, GetTooltipData(), true, null);
+        else
+            ItemTooltipManager.instance?.HideTooltip();
     }
 
     public ItemTooltipData GetTooltipData()

@@ -130,13 +130,13 @@ public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
         switch (kind)
         {
             case ItemType.Dice:
-                // WIRE: DiceInventoryManager.instance.AddDiceToInventory(Save.AreaLevel_Current, rarity);
+                DiceInventoryManager.instance.AddDiceToInventory(Save.AreaLevel_Current, rarity);
                 break;
             case ItemType.Stone:
-                // WIRE: StoneInventoryManager.instance.AddStoneToInventory(Save.AreaLevel_Current, rarity);
+                StoneInventoryManager.instance.AddStoneToInventory(Save.AreaLevel_Current, rarity);
                 break;
             case ItemType.Combo:
-                // WIRE: ComboInventoryManager.instance.AddComboToInventory(Save.AreaLevel_Current, rarity);
+                ComboInventoryManager.instance.AddComboToInventory(Save.AreaLevel_Current, rarity);
                 break;
         }
     }

@@ -26,7 +26,17 @@ public sealed partial class PowerRewardInfo
     }
 
     /// <summary>What one gain adds to the stat now.</summary>
-    public double Amount => value * (1 + playerData.instance.stats.BoonStatValueMultiplier.Total.RealValue / 100);
+    public double Amount
+    {
+        get
+        {
+            var stats = playerData.instance.stats;
+            double amount = value * (1 + stats.BoonStatValueMultiplier.Total.RealValue / 100);
+            // A whole-number stat drops the fraction of each gain, so the sum that a rebirth takes back must not count it.
+            bool isWhole = stat is { StatsProp: StatsProperties.Flat } && stats.StatsDict[stat.VariableName] is StatsInt;
+            return isWhole ? Math.Truncate((float)amount) : amount;
+        }
+    }
 
     /// <summary>How often it was gained since the last rebirth.</summary>
     public int GetCurrentLevel() => playerData.instance.AllGainedEvilBoonCounts[functionName, 0];

@@ -68,38 +68,37 @@ public sealed partial class FeaturesManager
                 break;
             case DiceSystem:
                 Save.IsUnlockedItemType[ItemType.Dice] = true;
-                // WIRE: DiceFunctionManager.instance.UnlockedDiceSlot(0);
+                DiceFunctionManager.instance.UnlockedDiceSlot(0);
                 break;
             case ItemSystem:
-                // WIRE: InventoryTabsManagerGO.Active = true;
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(0);
+                InventoryTabsManager.instance.ClickedOnTab(0);
                 break;
             case StoneSystem:
                 Save.IsUnlockedItemType[ItemType.Stone] = true;
-                // WIRE: SlotsFunctionManager.instance.UnlockedStoneSlot(0);
-                // WIRE: StoneInventoryManager.instance.DropARandomStone(1, false);
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(1);
+                SlotsFunctionManager.instance.UnlockedStoneSlot(0);
+                StoneInventoryManager.instance.DropARandomStone(1, false);
+                InventoryTabsManager.instance.ClickedOnTab(1);
                 break;
             case ComboSystem:
                 Save.IsUnlockedItemType[ItemType.Combo] = true;
-                // WIRE: ComboFunctionManager.instance.UnlockedComboSlot(0);
-                // WIRE: ComboInventoryManager.instance.DropARandomCombo(1, false, 0);
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(2);
+                ComboFunctionManager.instance.UnlockedComboSlot(0);
+                ComboInventoryManager.instance.DropARandomCombo(1, false, 0);
+                InventoryTabsManager.instance.ClickedOnTab(2);
                 break;
             case AutomatorSystem:
                 Save.IsUnlockedItemType[ItemType.Automator] = true;
-                // WIRE: AutomatorFunctionManager.instance.UnlockedAutomatorSlot(0);
-                // WIRE: AutomatorInventoryManager.instance.DropARandomAutomator(1, false);
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(3);
+                AutomatorFunctionManager.instance.UnlockedAutomatorSlot(0);
+                AutomatorInventoryManager.instance.DropARandomAutomator(1, false);
+                InventoryTabsManager.instance.ClickedOnTab(3);
                 break;
             case OrbSystem:
                 Save.IsUnlockedItemType[ItemType.Orb] = true;
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(4);
-                // WIRE: OrbInventoryManager.instance.DropARandomOrbAndReturn(false);
+                InventoryTabsManager.instance.ClickedOnTab(4);
+                OrbInventoryManager.instance.DropARandomOrbAndReturn(false);
                 break;
             case RelicSystem:
                 Save.IsUnlockedItemType[ItemType.Relic] = true;
-                // WIRE: InventoryTabsManager.instance.ClickedOnTab(5);
+                InventoryTabsManager.instance.ClickedOnTab(5);
                 break;
             case RebirthSystem:
                 // WIRE: ResetManager.instance.UnlockRebirthSystem();

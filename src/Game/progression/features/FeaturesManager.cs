@@ -35,7 +35,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
         if (!PlayerManager.instance.IsCanSpendCurrency(Currencies.Gold, cost, IsSpendAlso: true))
             return;
 
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.purchase);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.purchase);
         Unlock(feature.functionName);
         if (feature.isPermenantlyUnlocked)
             Save.AllPermenantlyUnlockedFeatures.Add(feature.functionName);

@@ -88,7 +88,7 @@ public sealed class TutorialManager : Manager<TutorialManager>
 
     public void ForceShowHideTutorial(bool isShow)
     {
-        // WIRE: FXManager.instance.PlayGeneralSound(GeneralSounds.menu_whoosh);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.menu_whoosh);
         TutorialPanel.Show(isShow);
     }
 

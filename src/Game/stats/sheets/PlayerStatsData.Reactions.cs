@@ -42,8 +42,8 @@ public sealed partial class PlayerStatsData
         switch (stat)
         {
             case nameof(PowerCostReduction):
-                // WIRE: PowerManager.instance?.UpdateAllPowers();
-                // WIRE: PowerManager.instance?.ManageButtons();
+                PowerManager.instance?.UpdateAllPowers();
+                PowerManager.instance?.ManageButtons();
                 break;
             case nameof(Maps_ImprovementCostReduction):
                 // WIRE: MapUIManager.instance?.ManageAllButtons();
@@ -60,7 +60,7 @@ public sealed partial class PlayerStatsData
                 or nameof(DamageIncreaseForEachUniqueDice) or nameof(DamageMultiplierEveryXMaximumLevelReached)
                 or nameof(CriticalChance) or nameof(CriticalMultiplier)
                 or nameof(ChanceForDoubleDamage) or nameof(ChanceForTripleDamage):
-                // WIRE: PowerManager.instance?.UpdateAllPowers();
+                PowerManager.instance?.UpdateAllPowers();
                 break;
             case nameof(DiceEquipmentUnlockedSlots):
                 DiceFunctionManager.instance?.CheckDiceEquipmentSlotsUnlocking();

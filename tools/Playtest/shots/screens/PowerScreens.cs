@@ -1,0 +1,61 @@
+namespace Pipstorm.Playtest;
+
+public sealed class PowerScreens : IScreens
+{
+    public IEnumerable<Screen> Screens =>
+    [
+        new("powers-early", game =>
+        {
+            game.UnlockThrough("UnlockPowersSystem");
+            PlayerManager.instance.ChangeCurrency(Currencies.Gold, 32);
+            LevelUp(PowerManager.ClickPowerIndex, 9);
+            game.Run(2);
+        }),
+        new("powers-all", OpenAllPowers),
+        new("powers-boon-choice", game =>
+        {
+            OpenAllPowers(game);
+            game.Click(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
+            game.MoveAway();
+            game.Run(1);
+        }),
+        new("powers-boons-collected", game =>
+        {
+            OpenAllPowers(game);
+            for (int i = 0; i < 12; i++)
+                EvilBoonManager.instance.GenerateNextBoon(autoChoose: true);
+            game.Hover(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
+            game.Run(1);
+        }),
+        .. TutorialPage.All.Select(page => new Screen($"tutorial-{page.Step}", game => Read(game, page.Step))),
+    ];
+
+    private static void OpenAllPowers(HeadlessGame game)
+    {
+        game.UnlockThrough("UnlockMapSystem");
+        LevelUp(PowerManager.ClickPowerIndex, 18);
+        LevelUp(PowerManager.DicePowerIndex, 54);
+        LevelUp(PowerManager.SpeedPowerIndex, 16);
+        PowerManager.instance.UnlockPower(PowerManager.DicePowerIndex);
+        PowerManager.instance.UnlockPower(PowerManager.SpeedPowerIndex);
+        playerData.instance.PlayerGold = 0;
+        PlayerManager.instance.ChangeCurrency(Currencies.Gold, 640_000);
+        PlayerManager.instance.ChangeCurrency(Currencies.Evil, 42);
+        game.Run(2);
+    }
+
+    private static void LevelUp(int power, int levels)
+    {
+        for (int i = 0; i < levels; i++)
+            PowerManager.instance.FreeLevelUpPower(power);
+    }
+
+    private static void Read(HeadlessGame game, TutorialSteps step)
+    {
+        var tutorial = TutorialManager.instance;
+        while (!tutorial.IsStepUnlocked(step))
+            game.UnlockThrough(FeaturesManager.instance.CurrentInfo!.functionName);
+        game.Click(tutorial.ShowHideTutorialButton);
+        game.Run(1);
+    }
+}
