@@ -44,6 +44,7 @@ public sealed class InventoryTests : ItemFixture
     [InlineData(ItemType.Stone, 99, 2)]
     [InlineData(ItemType.Combo, 100, 4)]
     [InlineData(ItemType.Stone, 100, 4)]
+    [InlineData(ItemType.Automator, 100, 2)]
     public void A_rebirth_keeps_the_protected_slots_and_pays_nothing(ItemType type, int startingLevel, int equippedAfter)
     {
         var kind = ItemKind.Of(type);

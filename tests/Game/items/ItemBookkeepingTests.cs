@@ -19,7 +19,7 @@ public sealed class ItemBookkeepingTests : ItemFixture
 
         for (var step = 1; step <= Steps; step++)
         {
-            DoSomething(ItemKind.All.Where(kind => kind.Manager != null).ToList().GetOneRandom());
+            DoSomething(ItemKind.All.GetOneRandom());
             if (step % 1000 == 0)
                 Game.Restart();
             if (step % 20 != 0)
@@ -82,7 +82,13 @@ public sealed class ItemBookkeepingTests : ItemFixture
 
     private static void UseOrbOn(ItemSlotSelfer target)
     {
-        // WIRE: an orb
+        // A forced automator may buy upgrades, which change the sheet for reasons of their own.
+        var orb = DatabaseManager.OrbList
+            .FindAll(orb => orb.isRequiresTargetItem && orb.functionName != "ForceActivateAutomator").GetOneRandom();
+        ItemKind.Orb.Manager.Remove(0);
+        ItemKind.Orb.Manager.Add(orb);
+        ItemKind.Orb.Manager.InventorySlots[0].OnRightClick();
+        OrbUsageManager.instance.UseOrbOnItem(target);
     }
 
     private static void LockOrUnlockSlots(ItemKind kind)
@@ -98,7 +104,7 @@ public sealed class ItemBookkeepingTests : ItemFixture
         var records = ItemKind.All.Where(kind => kind != ItemKind.Orb).SelectMany(Owned).ToList();
         Assert.Distinct(records);
         Assert.Distinct(records.OfType<IEquipment>().SelectMany(item => item.RolledStats));
-        foreach (var slot in ItemKind.All.Where(kind => kind.Manager != null).SelectMany(SlotsOf))
+        foreach (var slot in ItemKind.All.SelectMany(SlotsOf))
         {
             Assert.Same(slot.Kind.ItemAt(slot.SlotItemHome, slot.SlotIndex), slot.Item);
             Assert.Equal(slot.Kind.IsOpen(slot.SlotItemHome, slot.SlotIndex), !slot.isLocked);

@@ -102,7 +102,7 @@ public sealed class ItemGenerationTests : ItemFixture
     {
         ItemSetUp.Raise("ChanceForItemsToRollMaxValue", 100);
         ItemSetUp.Raise("MaxPossibleItemTier", 9);
-        foreach (var kind in (ItemKind[])[ItemKind.Dice, ItemKind.Combo, ItemKind.Stone])
+        foreach (var kind in ItemKind.All.Where(kind => kind.Equipped != null))
         {
             var stats = Many(() => (IEquipment)ItemSetUp.Make(kind, Rarity.Mythic)).SelectMany(item => item.RolledStats);
             Assert.All(stats, stat => Assert.Contains(stat.Value, (double[])[stat.ValueMax, Math.Floor(stat.ValueMax + 0.5)]));

@@ -8,6 +8,7 @@ public sealed class ItemSlotTests : ItemFixture
     [InlineData(ItemType.Dice)]
     [InlineData(ItemType.Combo)]
     [InlineData(ItemType.Stone)]
+    [InlineData(ItemType.Automator)]
     public void A_right_click_equips_and_unequips_and_loses_nothing_without_room(ItemType type)
     {
         var kind = ItemKind.Of(type);

@@ -32,7 +32,7 @@ public static class ItemSetUp
         ItemType.Dice => DiceInventoryManager.instance.GetARandomDice(Level, rarity),
         ItemType.Combo => ComboInventoryManager.instance.GetARandomCombo(Level, rarity, 0),
         ItemType.Stone => StoneInventoryManager.instance.GetARandomStone(Level, rarity),
-        // WIRE: ItemType.Automator => AutomatorInventoryManager.instance.GetARandomAutomator(Level, rarity),
+        ItemType.Automator => AutomatorInventoryManager.instance.GetARandomAutomator(Level, rarity),
         ItemType.Orb => DatabaseManager.OrbList.FindAll(orb => orb.OrbRarity == rarity).GetOneRandom(),
         _ => MakeRelic(DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == rarity).GetOneRandom()),
     };

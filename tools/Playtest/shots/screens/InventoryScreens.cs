@@ -11,7 +11,7 @@ public sealed class InventoryScreens : IScreens
         ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 15);
         ItemSetUp.Raise("SilverDiceDropChance", 40);
         ItemSetUp.Raise("GoldDiceDropChance", 30);
-        foreach (var kind in ItemKind.All.Where(kind => kind.Manager != null))
+        foreach (var kind in ItemKind.All)
         {
             ItemSetUp.Fill(kind, 16);
             if (kind.Row == null)
@@ -23,7 +23,7 @@ public sealed class InventoryScreens : IScreens
         ItemSetUp.Raise("NumberOfUnlockedInventorySlots", -5);
 
         game.Click(InventoryTabsManager.instance.TabButtons[shown.Tab]);
-        foreach (var slot in shown.Manager?.InventorySlots.Take(8) ?? [])
+        foreach (var slot in shown.Manager.InventorySlots.Take(8))
             game.Hover(slot);
         game.MoveAway();
         game.Run(1);
