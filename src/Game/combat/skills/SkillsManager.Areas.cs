@@ -40,7 +40,7 @@ public sealed partial class SkillsManager
     {
         var center = target.Feet + Rand.InsideUnitCircle() * StrikeScatter;
         float radius = skill.WorldRadius;
-        ShowSkill(skill, center, StrikeEffectTime, 1);
+        ShowSkill(skill, center, StrikeEffectTime, radius / skill.BaseArea_ToDivideOn);
         yield return Wait.Seconds(StrikeWindUp);
 
         var struck = Enemies.GetEnemiesInCircle(center, radius, -1);

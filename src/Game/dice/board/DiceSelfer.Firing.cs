@@ -21,7 +21,7 @@ public sealed partial class DiceSelfer
     public void StartFiring(int totalResult)
     {
         Board.ResetDamageTotalText(diceIndex);
-        // WIRE: SkillsManager.instance.ResetSkillTriggerBudgetForDice(diceIndex);
+        SkillsManager.instance.ResetSkillTriggerBudgetForDice(diceIndex);
         FirePoint = cam2D.ScreenToWorld(cam3D.WorldToScreen(Position3D));
         shotsRemaining = Math.Min(totalResult, Stats.TierConversion.Total.RealValue);
         conversionDamageMultiplier = 1 + Stats.DamageIncreasePerConversion.Total.RealValue * (totalResult - shotsRemaining) / 100;
@@ -82,7 +82,8 @@ public sealed partial class DiceSelfer
             [InfoType.BPCM_Multishot_Total] = extras,
             [InfoType.DiceDamageMultiplier] = myData.DiceDamageMultiplier * conversionDamageMultiplier,
         };
-        // WIRE: ProjectilesManager.instance.FireProjectile(FirePoint, target, lastFireDirection, myInfo.Skill, MultipleProjectileFormation.GMP, extras + 1, 0, true, bag);
+        ProjectilesManager.instance.FireProjectile(
+            FirePoint, target, lastFireDirection, myInfo.Skill, MultipleProjectileFormation.GMP, extras + 1, 0, true, bag);
         return true;
     }
 
