@@ -79,6 +79,7 @@ public sealed class RunTests : ArenaTest
         Enemies.DoReset();
         Run.DoReset();
         Assert.False(Run.isAnimatingToNextLevel);
+        Assert.True(DiceFunctionManager.instance.isRollDice);
         var first = Alive[0];
         Hit(first, 1);
 

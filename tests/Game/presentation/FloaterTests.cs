@@ -19,4 +19,21 @@ public sealed class FloaterTests : ArenaTest
         Assert.Equal(0, floaters.HowManyActive_DamageNumbers);
         Assert.DoesNotContain(floaters.Children, floater => floater.Active);
     }
+
+    [Fact]
+    public void ChainLinesSpanTheirPointsAndEndIndependently()
+    {
+        var effects = GroundEffectsManager.instance;
+        string pool = DatabaseManager.ProjectileList.First(info => info.skill_chainEffectTemplate != null).Pools.ChainEffect;
+        Vector2[] ends = [new(-300, 20), new(100, -50)];
+        effects.SpawnChainEffect(pool, default, Vector2.One, 0.3f);
+        effects.SpawnChainEffect(pool, ends[0], ends[1], 0.8f);
+
+        Game.Run(0.5);
+        var lines = effects.Descendants().OfType<LineNode>().Where(line => line.IsLive).ToList();
+        Assert.NotEmpty(lines);
+        Assert.All(lines, line => Assert.Equal(ends, line.Points));
+        Game.Run(0.35);
+        Assert.DoesNotContain(effects.Children, effect => effect.Active);
+    }
 }
