@@ -14,7 +14,7 @@ public interface ICanvas
     /// <summary>Stretches a part of the sprite (0 to 1, y up) over an area. Without a sprite the area is filled with the tint.</summary>
     void DrawSprite(Sprite? sprite, Rect part, Rect area, in Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal);
 
-    /// <summary>Says, in every frame, that a large picture may soon be drawn here, so that it can be made ready without a hitch.</summary>
+    /// <summary>Keeps a large picture ready to be drawn here without a hitch, for as long as this is called.</summary>
     void Prepare(Sprite sprite, in Matrix3x2 toWorld) { }
 
     /// <summary>Draws a free quad, its corners given in order around it in either direction.</summary>

@@ -19,8 +19,8 @@ public sealed partial class PlayerManager
 
     private static bool CanRelicsDrop => Save.AreaLevel_Current >= DatabaseManager.RelicAppearLevel;
 
-    public float GetBaseDropChance() =>
-        Stats.ItemDropChance.Total.RealValue + (Save.AreaLevel_Current <= LastLevelWithPity ? additionalDropChanceIfNoItemDropped : 0);
+    public float GetBaseDropChance() => Stats.ItemDropChance.Total.RealValue
+        + (Save.AreaLevel_Current <= LastLevelWithPity ? additionalDropChanceIfNoItemDropped : 0);
 
     public void DropARandomItem(EnemyType enemyType, float rarityMultiplier)
     {
@@ -43,7 +43,8 @@ public sealed partial class PlayerManager
         ];
         foreach (var (type, dropped, slots) in rows)
         {
-            if (availableTypes.ContainsKey(type) && dropped < Math.Min(slots, DatabaseManager.MaxNumberOfEquippedDice) - keptSlots)
+            int cleared = Math.Min(slots, DatabaseManager.MaxNumberOfEquippedDice) - keptSlots;
+            if (availableTypes.ContainsKey(type) && dropped < cleared)
                 return type;
         }
         return null;
@@ -76,9 +77,10 @@ public sealed partial class PlayerManager
             EnemyType.Slime => Stats.Slime_ItemDropChanceMultiplier.Total.RealValue,
             _ => 1,
         };
+        float rarity = enemyType == EnemyType.Boss ? Stats.RarityMultiplierForItemsDroppedByBoss.Total.RealValue : 1;
 
         if (FunctionsNeeded.IsHappened(chance) && Save.UnlockedSystems[UnlockableSystems.ItemSystem])
-            DropARandomItem(enemyType, enemyType == EnemyType.Boss ? Stats.RarityMultiplierForItemsDroppedByBoss.Total.RealValue : 1);
+            DropARandomItem(enemyType, rarity);
         else
             additionalDropChanceIfNoItemDropped += baseDropIncreasePerMonsterKilled;
     }

@@ -54,7 +54,8 @@ public sealed partial class PlayerManager
             return;
 
         var biome = Save.CurrentBiome;
-        double amount = Math.Floor(DatabaseManager.BiomeCurrencyPerAreaClear(Save.AreaLevel_Current, biome, true) * percent / 100);
+        double perArea = DatabaseManager.BiomeCurrencyPerAreaClear(Save.AreaLevel_Current, biome, true);
+        double amount = Math.Floor(perArea * percent / 100);
         if (amount < 1)
             return;
         Save.CurrenciesToGainOnRebirth[biome] = FiniteSum(Save.CurrenciesToGainOnRebirth[biome, 0], amount);

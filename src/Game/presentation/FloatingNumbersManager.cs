@@ -20,7 +20,8 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
 
     // PERF: the text of a hit or a gain is built only when a floater was granted.
     public void ShowDamage(DamageData hit, Vector2 position) =>
-        TakeFloater(position, hit.IsCritical ? CriticalDamageFloater : NormalDamageFloater)?.TakeInfo(hit.DamageAmount.ToReadable());
+        TakeFloater(position, hit.IsCritical ? CriticalDamageFloater : NormalDamageFloater)
+            ?.TakeInfo(hit.DamageAmount.ToReadable());
 
     public void ShowGain(Currencies currency, double amount, Vector2 position) =>
         TakeFloater(position, GoldFloater)?.TakeInfo($"<sprite name={currency}>{amount.ToReadable()}");

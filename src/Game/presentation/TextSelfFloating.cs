@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>One floating text: it pops up, rises and drifts, then fades while it swells or shrinks, and returns to its pool.</summary>
+/// <summary>One floating text: it pops up, rises and drifts, fades away and returns to its pool.</summary>
 public sealed class TextSelfFloating : Node, ITickable
 {
     private const float NoDrift = 0.1f;

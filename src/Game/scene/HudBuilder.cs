@@ -6,8 +6,8 @@ public static class HudBuilder
     private const float TopEdge = 524;
     private const float CompactMargin = 8;
 
-    /// <summary>Wider lines wrap, so that the pill stays clear of the level plate in the compact layout too.</summary>
-    private const float CurrencyLineWidth = 300;
+    /// <summary>Wider lines wrap, so that the pill and the level plate stay apart in the compact layout too.</summary>
+    private const float CurrencyLineWidth = 300, LevelLineWidth = 310;
 
     public static UIManager BuildCurrencies(GameScene scene)
     {
@@ -20,7 +20,7 @@ public static class HudBuilder
 
     public static RunManager BuildRun(GameScene scene)
     {
-        var level = Fitted("", 30);
+        var level = Fitted("", 30, LevelLineWidth);
         var kills = Fitted("", Theme.BodyText);
         kills.Color = Theme.Gold;
         var lines = new Column { Fits = Axes.Both, Spacing = -2 };

@@ -19,9 +19,11 @@ public abstract class ArenaTest : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    protected static void SetStat(string name, double value) => Save.stats.ChangeAStat(name, StatsProperties.SetFlatOnly, value, true);
+    protected static void SetStat(string name, double value) =>
+        Save.stats.ChangeAStat(name, StatsProperties.SetFlatOnly, value, true);
 
-    protected static void Hit(EnemySelfer enemy, double damage) => enemy.TakeDamage(new DamageData(damage, false, new ParameterBag()));
+    protected static void Hit(EnemySelfer enemy, double damage) =>
+        enemy.TakeDamage(new DamageData(damage, false, new ParameterBag()));
 
     protected static void Kill(EnemySelfer enemy) => Hit(enemy, enemy.myStats.Health.Total.RealValue);
 

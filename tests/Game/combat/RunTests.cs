@@ -20,10 +20,12 @@ public sealed class RunTests : ArenaTest
         Assert.Empty(Alive);
         Game.Run(1.2);
 
-        Assert.Equal((10, 10, 0, gold), (Save.AreaLevel_Current, Save.AreaLevel_MaxReached, Save.CurrentMonstersKilled, Save.PlayerGold));
+        Assert.Equal((10, 10), (Save.AreaLevel_Current, Save.AreaLevel_MaxReached));
+        Assert.Equal((0, gold), (Save.CurrentMonstersKilled, Save.PlayerGold));
         Assert.Equal(2, Alive.Count(enemy => enemy.IsBoss));
         Assert.True(Run.TryDesktopModeGo.IsLive);
-        Assert.All(DatabaseManager.DiceList, die => Assert.Equal(die.UnlockLevel <= 10, Save.DiceTypesAndIsUnlocked[die.functionName]));
+        Assert.All(DatabaseManager.DiceList,
+            die => Assert.Equal(die.UnlockLevel <= 10, Save.DiceTypesAndIsUnlocked[die.functionName]));
     }
 
     [Fact]
@@ -47,7 +49,8 @@ public sealed class RunTests : ArenaTest
         ClearArea();
         Game.Run(1.5);
         Assert.False(Save.IsBiomeJustUnlocked[Currencies.Desert]);
-        Assert.Equal([Currencies.Grass, Currencies.Desert], Enumerable.Range(0, 99).Select(_ => Run.GetNextBiome(300)).Distinct().Order());
+        Assert.Equal([Currencies.Grass, Currencies.Desert],
+            Enumerable.Range(0, 99).Select(_ => Run.GetNextBiome(300)).Distinct().Order());
 
         Game.Restart();
         Assert.Equal("biomes/Desert", Run.Backdrop.Sprite?.Name);
@@ -59,7 +62,7 @@ public sealed class RunTests : ArenaTest
     [InlineData(8, 40, 8, 2)]
     [InlineData(50, 40, 39, 64)]
     [InlineData(50, 2, 50, 86)]
-    public void ARebirthStartsBelowTheHighestLevelAndPaysForTheSkippedAreas(int startingLevel, int highest, int level, double evil)
+    public void ARebirthStartsBelowTheRecordAndPaysForSkippedAreas(int startingLevel, int highest, int level, double evil)
     {
         SetStat("StartingLevel", startingLevel);
         Save.AreaLevel_MaxReached = highest;

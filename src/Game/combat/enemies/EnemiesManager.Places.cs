@@ -6,7 +6,7 @@ public sealed partial class EnemiesManager
     private const int MostRetries = 20;
     private const int CandidatesPerSingleMonster = 7;
 
-    /// <summary>A random point of the arena; if asked, one that no monster stands on, as far as a few tries can find one.</summary>
+    /// <summary>A random point of the arena; if asked, one that no monster stands on, if a few tries find one.</summary>
     public Vector2 SampleRandomPointInTrapezoid(bool isAvoidEnemies)
     {
         var point = Arena.RandomPoint();
@@ -33,7 +33,7 @@ public sealed partial class EnemiesManager
     }
 
     public Vector2 GetRandomPosition_AwayFromEnemies(bool isPureRandom) =>
-        Roomiest(isPureRandom ? 1 : CandidatesPerSingleMonster, true, this, static (manager, candidate) => manager.RoomAt(candidate));
+        Roomiest(isPureRandom ? 1 : CandidatesPerSingleMonster, true, this, static (self, point) => self.RoomAt(point));
 
     private Vector2 Roomiest<T>(int candidates, bool isAvoidEnemies, T crowd, Func<T, Vector2, float> roomAt)
     {
@@ -50,5 +50,6 @@ public sealed partial class EnemiesManager
     }
 
     /// <summary>The distance to the nearest living monster.</summary>
-    private float RoomAt(Vector2 point) => Nearest(point, []) is { } enemy ? Vector2.Distance(point, enemy.Position) : float.PositiveInfinity;
+    private float RoomAt(Vector2 point) =>
+        Nearest(point, []) is { } enemy ? Vector2.Distance(point, enemy.Position) : float.PositiveInfinity;
 }

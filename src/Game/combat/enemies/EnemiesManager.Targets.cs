@@ -45,13 +45,14 @@ public sealed partial class EnemiesManager
     }
 
     /// <summary>The nearest monster, provided that the point aimed at on it is within the distance.</summary>
-    public EnemySelfer? GetNearestEnemy(Vector2 Position, float MaxDistance, List<int>? ExcludeEnemy, bool IsHardExcludeConstrain) =>
+    public EnemySelfer? GetNearestEnemy(
+        Vector2 Position, float MaxDistance, List<int>? ExcludeEnemy, bool IsHardExcludeConstrain) =>
         GetNearestEnemy(Position, ExcludeEnemy, IsHardExcludeConstrain) is { } enemy
         && Vector2.Distance(Position, enemy.GetPosition(true, false)) <= MaxDistance
             ? enemy
             : null;
 
-    /// <summary>Jumps from each monster to the nearest not yet reached. Every one reached is added to the exclusion list.</summary>
+    /// <summary>Jumps from each monster to the nearest not yet reached. Each is added to the exclusion list.</summary>
     public List<EnemySelfer> GetChainedEnemies(Vector2 Pos, int HowMany, float Distance, List<int>? ExcludeEnemy = null)
     {
         ExcludeEnemy ??= [];
@@ -80,7 +81,8 @@ public sealed partial class EnemiesManager
 
     /// <summary>The monsters whose colliders touch the circle; all of them when the limit is negative.</summary>
     /// <param name="into">PERF: a list of the caller's own to clear and fill, in place of a new one.</param>
-    public List<EnemySelfer> GetEnemiesInCircle(Vector2 CircleCenter, float Radius, int HowMany = -1, List<EnemySelfer>? into = null)
+    public List<EnemySelfer> GetEnemiesInCircle(
+        Vector2 CircleCenter, float Radius, int HowMany = -1, List<EnemySelfer>? into = null)
     {
         into ??= [];
         into.Clear();

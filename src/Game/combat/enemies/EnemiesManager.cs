@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>Owns the living monsters: it brings them in, sends them wandering, removes them and picks targets among them.</summary>
+/// <summary>Owns the living monsters: their arrival, wandering and removal, and the choice of targets among them.</summary>
 public sealed partial class EnemiesManager : Manager<EnemiesManager>, ITickable
 {
     private const int FewMonsters = 3;
@@ -28,7 +28,8 @@ public sealed partial class EnemiesManager : Manager<EnemiesManager>, ITickable
     private static bool IsBetweenAreas => RunManager.instance is { isAnimatingToNextLevel: true };
 
     /// <summary>The living monster that a collider belongs to, if any.</summary>
-    public static EnemySelfer? ColliderToEnemy(Collider collider) => collider.Parent is EnemySelfer { isDead: false } enemy ? enemy : null;
+    public static EnemySelfer? ColliderToEnemy(Collider collider) =>
+        collider.Parent is EnemySelfer { isDead: false } enemy ? enemy : null;
 
     /// <summary>Forgets a monster. When that leaves the arena nearly empty, another comes at once.</summary>
     public void EnemyDied(int TheHashCode, bool isForceRemove)

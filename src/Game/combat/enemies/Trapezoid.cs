@@ -10,6 +10,7 @@ public readonly record struct Trapezoid(Vector2 TopLeft, Vector2 TopRight, Vecto
     {
         float depth = Rand.Range(0f, 1f);
         float y = float.Lerp(Math.Min(BottomLeft.Y, BottomRight.Y), Math.Max(TopLeft.Y, TopRight.Y), depth);
-        return new Vector2(Rand.Range(float.Lerp(BottomLeft.X, TopLeft.X, depth), float.Lerp(BottomRight.X, TopRight.X, depth)), y);
+        float x = Rand.Range(float.Lerp(BottomLeft.X, TopLeft.X, depth), float.Lerp(BottomRight.X, TopRight.X, depth));
+        return new Vector2(x, y);
     }
 }

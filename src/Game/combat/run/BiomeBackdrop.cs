@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The picture behind the arena, sky and ground in one. A change of biome fades from one picture into the next.</summary>
+/// <summary>The picture behind the arena, sky and ground in one. A change of biome is a cross-fade.</summary>
 public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictures) : SpriteNode
 {
     private const float FadeDuration = 0.45f;

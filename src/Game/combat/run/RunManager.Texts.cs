@@ -44,8 +44,9 @@ public sealed partial class RunManager
     private string KillLines()
     {
         string kills = $"{Save.CurrentMonstersKilled} / {KillsRequired}";
-        return Save.NumberOfBossesSpawned <= 0
-            ? kills
-            : $"{kills}\n<color=#{EvillMushroomRequiredColor.ToHexRgb()}>{Save.CurrentBossesKilled} / {Save.NumberOfBossesSpawned}";
+        if (Save.NumberOfBossesSpawned <= 0)
+            return kills;
+        string color = EvillMushroomRequiredColor.ToHexRgb();
+        return $"{kills}\n<color=#{color}>{Save.CurrentBossesKilled} / {Save.NumberOfBossesSpawned}";
     }
 }

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The climb through the areas: it counts the kills, moves on when an area is cleared, and restarts at a rebirth.</summary>
+/// <summary>The climb through the areas: counts the kills, moves on after a clear, and restarts at a rebirth.</summary>
 public sealed partial class RunManager : Manager<RunManager>, ITickable
 {
     public const int LevelToUnlockTryDesktopMode = 5;
@@ -21,7 +21,8 @@ public sealed partial class RunManager : Manager<RunManager>, ITickable
 
     private static playerData Save => playerData.instance;
     private static PlayerStatsData Stats => Save.stats;
-    private static bool PaysTurretCurrency => Save.CurrentAreaGivesTurretCurrency && Save.UnlockedSystems[UnlockableSystems.TurretSystem];
+    private static bool PaysTurretCurrency =>
+        Save.CurrentAreaGivesTurretCurrency && Save.UnlockedSystems[UnlockableSystems.TurretSystem];
 
     /// <summary>The gold that a run begins with when it starts at this level, for the areas it skips.</summary>
     public static double GetStartingGold(int level) => Math.Ceiling(

@@ -24,8 +24,10 @@ public sealed class ArenaScreens : IScreens
         foreach (string chance in (string[])["SlimeChance", "SkeletonChance", "GolemChance", "ArmoredSpawnChance"])
             save.stats.ChangeAStat(chance, StatsProperties.Flat, 18, true);
         save.stats.ChangeAStat("CriticalChance", StatsProperties.Flat, 30, true);
-        save.stats.ChangeAStat("ClickDamage", StatsProperties.Flat, DatabaseManager.EnemyHealth(save.AreaLevel_Current, false, 0.4), true);
-        for (var currency = Currencies.Evil; currency <= Currencies.Map && currency - Currencies.Evil < biome - Currencies.Grass; currency++)
+        double damage = DatabaseManager.EnemyHealth(save.AreaLevel_Current, false, 0.4);
+        save.stats.ChangeAStat("ClickDamage", StatsProperties.Flat, damage, true);
+        Currencies[] laterCurrencies = [Currencies.Evil, Currencies.Turret, Currencies.Map];
+        foreach (var currency in laterCurrencies.Take(biome - Currencies.Grass))
             PlayerManager.instance.ChangeCurrency(currency, 12345);
 
         RunManager.instance.UpdateBiomeVisuals();
