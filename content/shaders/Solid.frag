@@ -9,7 +9,7 @@ out vec4 result;
 const vec3 Light = normalize(vec3(-0.5, 0.65, -0.6));
 const vec3 Glint = normalize(vec3(-0.55, 0.62, -0.6));
 const vec3 Bounce = normalize(vec3(0.8, -0.45, -0.15));
-const vec3 Shade = vec3(0.60, 0.53, 0.68);
+const vec3 Shade = vec3(0.76, 0.64, 0.74);
 const vec3 Sun = vec3(1.0, 0.97, 0.88);
 
 void main()

@@ -33,6 +33,9 @@ public partial class Label(string text = "") : Widget, ITinted
     /// <summary>When lower than <see cref="FontSize"/>, a text that does not fit shrinks as far as this.</summary>
     public float MinFontSize { get; set => Change(ref field, value); } = float.PositiveInfinity;
 
+    /// <summary>The height of a line as a multiple of the font size.</summary>
+    public float LinePitch { get => layout.Pitch; set => Change(ref layout.Pitch, value); }
+
     public bool Bold { get; set => Change(ref field, value); }
     public bool Wraps { get; set => Change(ref field, value); }
 

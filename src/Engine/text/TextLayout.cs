@@ -8,6 +8,8 @@ internal sealed class TextLayout
     // A text given exactly the width that it asked for must not wrap over a rounding error.
     private const float Slack = 0.001f;
 
+    public float Pitch = TextLine.UsualPitch;
+
     public List<TextCell> Cells { get; } = [];
     public List<TextLine> Lines { get; } = [];
     public Vector2 Size { get; private set; }
@@ -29,7 +31,7 @@ internal sealed class TextLayout
     }
 
     /// <summary>The blank space above the first line and below the last may stick out of the room.</summary>
-    public bool FitsIn(Vector2 room) => !CutsWord && Size.X <= room.X + Slack && Size.Y - (TextLine.Pitch - 1) <= room.Y + Slack;
+    public bool FitsIn(Vector2 room) => !CutsWord && Size.X <= room.X + Slack && Size.Y - (Pitch - 1) <= room.Y + Slack;
 
     private int EndOfLine(ReadOnlySpan<TextCell> cells, int start, float width)
     {
@@ -64,7 +66,7 @@ internal sealed class TextLayout
             width += cell.Advance;
             scale = Math.Max(scale, cell.Scale);
         }
-        var line = new TextLine(start, end, width, scale);
+        var line = new TextLine(start, end, width, scale, Pitch);
         Lines.Add(line);
         Size = new Vector2(Math.Max(Size.X, width), Size.Y + line.Height);
     }

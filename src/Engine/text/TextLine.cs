@@ -2,10 +2,10 @@ namespace Pipstorm.Engine;
 
 /// <summary>The cells from <paramref name="Start"/> up to <paramref name="End"/>, in multiples of the font size.</summary>
 /// <param name="Scale">That of the line's largest cell.</param>
-internal readonly record struct TextLine(int Start, int End, float Width, float Scale)
+/// <param name="Pitch">The distance between baselines.</param>
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Pitch)
 {
-    /// <summary>The distance between baselines.</summary>
-    public const float Pitch = 1.25f;
+    public const float UsualPitch = 1.25f;
 
     /// <summary>The height of a capital letter; capitals are centred in their line.</summary>
     public const float CapHeight = 0.72f;

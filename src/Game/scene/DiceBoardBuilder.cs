@@ -9,9 +9,6 @@ public static class DiceBoardBuilder
     /// </summary>
     private static readonly Vector3 BoardCentre = new(0, -9.28f, 18.2f);
 
-    /// <summary>Degrees by which the dice are turned to show a second side.</summary>
-    private const float DieYaw = 13;
-
     /// <summary>As it stands in the full layout, with its axis on the middle of the arena.</summary>
     public static Camera3D BuildCamera() => new("3DCamera")
     {
@@ -26,15 +23,17 @@ public static class DiceBoardBuilder
     public static DiceVisualManager Build(GameScene scene, out BarSelfer speedBar)
     {
         var board = scene.Camera3D.Root.Add(new Node3D { LocalPosition3D = BoardCentre });
-        var slots = Enumerable.Range(0, DatabaseManager.MaxNumberOfEquippedDice).Select(_ => board.Add(BuildSlot(scene)));
+        var slots = new DiceSlot[DatabaseManager.MaxNumberOfEquippedDice];
+        for (int slot = 0; slot < slots.Length; slot++)
+        {
+            slots[slot] = board.Add(new DiceSlot(new DiceSelfer(scene.Camera3D, scene.Camera2D)));
+            scene.InCompact(slots[slot].DamageText, new Vector2(0, -118));
+        }
 
-        var bar = Ui.Bar(620, 26, Theme.Gold, out var fill).At(Anchors.Center, 0, -184);
+        var bar = Ui.Bar(620, 26, Theme.Gold, out var fill).At(Anchors.Center, 0, -188);
         board.Add(new PlaneNode { FacesCamera = true, Resolution = DiceSlot.Resolution }).Add(bar);
-        scene.InCompact(bar, new Vector2(0, -151));
+        scene.InCompact(bar, new Vector2(0, -150));
         speedBar = new BarSelfer(fill);
-        return new DiceVisualManager([.. slots]) { RollBar = bar };
+        return new DiceVisualManager(slots) { RollBar = bar };
     }
-
-    private static DiceSlot BuildSlot(GameScene scene) =>
-        new(new DiceSelfer(scene.Camera3D, scene.Camera2D) { LocalRotation3D = Rotations.About(Vector3.UnitY, DieYaw) });
 }

@@ -70,7 +70,7 @@ public sealed partial class DiceSelfer
         if (EnemiesManager.instance.GetRandomEnemy_PriorityBoss() is not { isDead: false } enemy)
             return false;
         var target = enemy.GetPosition(isRandomize: true, isGround: false);
-        (lastFireDirection.Y, lastFireDirection.X) = MathF.SinCos(FunctionsNeeded.CalculateAngle(target - FirePoint, IsRadian: true));
+        lastFireDirection = Vector2.UnitX.Rotated(FunctionsNeeded.CalculateAngle(target - FirePoint, IsRadian: false));
 
         float chance = Stats.MultishotChance.Total.RealValue
             + Stats.BounceChance.Total.RealValue * Stats.PercentOfBounceIsAddedAsAdditionalProjectile.Total.RealValue / 100;
@@ -83,7 +83,8 @@ public sealed partial class DiceSelfer
             [InfoType.DiceDamageMultiplier] = myData.DiceDamageMultiplier * conversionDamageMultiplier,
         };
         ProjectilesManager.instance.FireProjectile(
-            FirePoint, target, lastFireDirection, myInfo.Skill, MultipleProjectileFormation.GMP, extras + 1, 0, true, bag);
+            FirePoint, target, lastFireDirection, myInfo.Skill, MultipleProjectileFormation.GMP, extras + 1,
+            AdditionalPush_ForTwiceShot: 0, isFiredFromTowerDirectly: true, bag);
         return true;
     }
 
@@ -92,7 +93,8 @@ public sealed partial class DiceSelfer
     {
         const float Seconds = 0.2f;
         DiceGFX.PunchScale3D(new Vector3(1.1f), Seconds, vibrato: 2, elasticity: 0.5f);
-        DiceGFX.PunchRotation3D(20 * new Vector3(-lastFireDirection.Y, lastFireDirection.X, 0), Seconds, vibrato: 2, elasticity: 0.5f);
+        var kick = 20 * new Vector3(-lastFireDirection.Y, lastFireDirection.X, 0);
+        DiceGFX.PunchRotation3D(kick, Seconds, vibrato: 2, elasticity: 0.5f);
         FXManager.instance.PlaySound(fireSound);
     }
 

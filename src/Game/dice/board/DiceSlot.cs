@@ -7,7 +7,7 @@ public sealed class DiceSlot : Node3D
     public const float Resolution = 110;
 
     /// <summary>From the middle of the die. Low enough for the die's front edge to stand on the platform's top.</summary>
-    private static readonly Vector2 PlatformHome = new(0, -54);
+    private static readonly Vector2 PlatformHome = new(0, -52);
 
     private static readonly ParticleStyle Dust = new()
     {
@@ -39,7 +39,9 @@ public sealed class DiceSlot : Node3D
         };
 
         var above = Add(new PlaneNode { FacesCamera = true, Resolution = Resolution, IsInFront = true });
-        ResultText = above.Add(Ui.Text("", 44).At(Anchors.Bottom, 0, 76));
+        ResultText = above.Add(Ui.Text("", 42, width: 196, height: 130).At(Anchors.Bottom, 0, 84));
+        ResultText.LinePitch = 0.92f;
+        ResultText.Outline = 0.14f;
         ResultText.Alignment = Anchors.Bottom;
         ResultBreather = above.Add(new Breather(ResultText)
         {
@@ -49,7 +51,7 @@ public sealed class DiceSlot : Node3D
             popScaleFactor = 1.25f,
             popDuration = 0.2f,
         });
-        DamageText = above.Add(Ui.Text("", 28).At(Anchors.Center, 0, -124));
+        DamageText = above.Add(Ui.Text("", 28).At(Anchors.Center, 0, -143));
         DamageText.Color = Color.Hex("#ffc2ad");
         damageText = () => "<sprite name=Damage> " + DamageTotal.ToReadable();
     }

@@ -7,7 +7,7 @@ namespace Pipstorm.Game;
 public sealed class DieFace : Node
 {
     private static readonly Vector2 NumberCorner = new(-22, 21);
-    private static readonly Vector2 EmblemCorner = new(22, -20);
+    private static readonly Vector2 EmblemCorner = new(20, 17);
 
     private readonly PlaneNode side;
     private readonly SpriteNode trim;
@@ -19,7 +19,8 @@ public sealed class DieFace : Node
         this.side = side;
         trim = Add(new SpriteNode());
         emblem = Add(new SpriteNode());
-        Number = Add(Ui.Text("", 66));
+        Number = Add(Ui.Text("", 68));
+        Number.LinePitch = 0.88f;
     }
 
     public Label Number { get; }
@@ -37,11 +38,11 @@ public sealed class DieFace : Node
     protected override void Draw(in DrawContext context)
     {
         float upward = Math.Clamp(Vector3.Transform(-Vector3.UnitZ, side.Rotation3D).Y * 2.5f, 0, 1);
-        var (middle, size) = hasBonus ? (new Vector2(-5, 5), 0.76f) : (new Vector2(-5, 2), 1);
+        var (middle, size) = hasBonus ? (new Vector2(-9, 1), 0.8f) : (new Vector2(-10, 0), 1);
         Number.LocalPosition = Vector2.Lerp(NumberCorner, middle, upward);
         Number.Scale = new Vector2(float.Lerp(0.3f, size, upward));
         Number.Alpha = upward;
         emblem.LocalPosition = EmblemCorner * upward;
-        emblem.Scale = new Vector2(float.Lerp(0.62f, 0.3f, upward));
+        emblem.Scale = new Vector2(float.Lerp(0.7f, 0.29f, upward));
     }
 }

@@ -17,6 +17,7 @@ public sealed class DiceScreens : IScreens
         {
             playerData.instance.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
             DiceFunctionManager.instance.UnlockedDiceSlot(0);
+            ClickerManager.instance.ClickHoldPanel.Active = false;
             game.Run(3);
         }),
         new("dice-at-rest", game => LayOut(game, "Stone")),
@@ -61,6 +62,8 @@ public sealed class DiceScreens : IScreens
         }
         DiceVisualManager.instance.UpdateAllDicePlatforms();
         EnemiesManager.instance.StartRun();
+        RunManager.instance.ManageLevelAndEnemyCountText();
+        ClickerManager.instance.ClickHoldPanel.Active = false;
         game.Run(2.8);
     }
 }
