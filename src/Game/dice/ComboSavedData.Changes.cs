@@ -2,7 +2,7 @@ namespace Pipstorm.Game;
 
 public sealed partial class ComboSavedData
 {
-    /// <summary>Draws a new design and requirement. Under another design the stats get that design's ranges and new values.</summary>
+    /// <summary>Draws a new design and requirement. Under another design the stats get its ranges and new values.</summary>
     public bool ChangeComboTypeRandomly()
     {
         string formerName = ComboName;
@@ -15,7 +15,8 @@ public sealed partial class ComboSavedData
         foreach (var stat in Stats)
         {
             var info = DatabaseManager.ComboStatDict[stat.StatFunctionName];
-            var ranges = stat.StatType == ComboStatType.Bonus ? info.TierAndValueRanges_Bonus : info.TierAndValueRanges_Multiplier;
+            bool isBonus = stat.StatType == ComboStatType.Bonus;
+            var ranges = isBonus ? info.TierAndValueRanges_Bonus : info.TierAndValueRanges_Multiplier;
             var range = ranges.First(entry => entry.Tier == stat.Tier);
             double factor = design.StatMultiplier * info.ValueMultipliers[comboType];
             (stat.ValueMin, stat.ValueMax) = (range.ValueMin * factor, range.ValueMax * factor);

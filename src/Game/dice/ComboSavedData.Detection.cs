@@ -10,7 +10,7 @@ public sealed partial class ComboSavedData
             history.RemoveAt(0);
     }
 
-    /// <summary>The dice slots that meet the requirement; none when it is not met. An in-a-row combo records every check.</summary>
+    /// <summary>The dice slots that meet the requirement, if any. An in-a-row combo records every check.</summary>
     /// <param name="values">Per slot the landed base value, or 0.</param>
     internal List<int> CheckRoll(IReadOnlyList<int> values) => comboType switch
     {

@@ -20,8 +20,10 @@ public abstract class DiceTest : ArenaTest
     protected static DiceSavedData Die(params (string Name, double Value)[] stats)
     {
         var die = new DiceSavedData(
-            1, "Knight", Rarity.Normal, DiceFrame.Normal, [1, 1, 2, 2, 3, 3], [0, 0, 0, 0, 0, 0], DiceSavedData.PlainChances(), 1, 1, 2);
-        die.TakeStats([.. stats.Select(stat => new DiceStatSavedData(stat.Name, DiceStatTargetType.All, 1, stat.Value, 0, 9, die))]);
+            1, "Knight", Rarity.Normal, DiceFrame.Normal,
+            [1, 1, 2, 2, 3, 3], [0, 0, 0, 0, 0, 0], DiceSavedData.PlainChances(), 1, 1, 2);
+        die.TakeStats(
+            [.. stats.Select(stat => new DiceStatSavedData(stat.Name, DiceStatTargetType.All, 1, stat.Value, 0, 9, die))]);
         return die;
     }
 

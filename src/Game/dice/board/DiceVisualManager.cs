@@ -53,14 +53,15 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
     /// <param name="isPlain">Shows the product instead of the bonus and the multiplier.</param>
     public void UpdateResultText_Total(int slotIndex, DiceTally result, bool isPlain)
     {
-        if (result.Bonus == DiceTally.Hidden.Bonus)
+        var (bonus, multiplier) = result;
+        if (bonus == DiceTally.Hidden.Bonus)
             DiceSlots[slotIndex].ResultBreather.InversePop();
         else if (isPlain)
             PopResult(slotIndex, Invariant($"{result.Result}"));
-        else if (result.Multiplier > 1)
-            PopResult(slotIndex, Invariant($"{result.Bonus}<sprite name=Bonus>\nx\n{result.Multiplier:0.0}<sprite name=Multiplier>"));
+        else if (multiplier > 1)
+            PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>\nx\n{multiplier:0.0}<sprite name=Multiplier>"));
         else
-            PopResult(slotIndex, Invariant($"{result.Bonus}<sprite name=Bonus>"));
+            PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>"));
     }
 
     public void UpdateResultText_FinalValue(int slotIndex, int totalResult) => PopResult(slotIndex, Invariant($"{totalResult}"));

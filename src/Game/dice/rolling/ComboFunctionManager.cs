@@ -18,7 +18,7 @@ public sealed class ComboFunctionManager() : EquipmentManager<ComboFunctionManag
         return (slots.Count > 0, slots);
     }
 
-    /// <summary>What the combo adds per dice slot. One that is not met can still fire by chance, and then adds to every die.</summary>
+    /// <summary>What the combo adds per dice slot. One that is not met may fire by chance, for every die.</summary>
     public (DiceTally[] Additions, bool HasFired) GetBonusValueAndMultiplier(int comboIndex, IReadOnlyList<int> diceValues)
     {
         var additions = new DiceTally[diceValues.Count];
@@ -42,8 +42,8 @@ public sealed class ComboFunctionManager() : EquipmentManager<ComboFunctionManag
         return (Array.ConvertAll(additions, Rounded), true);
     }
 
-    private static IEnumerable<int> SlotsWithDice() =>
-        Enumerable.Range(0, DatabaseManager.MaxNumberOfEquippedDice).Where(slot => playerData.instance.EquippedDice[slot] != null);
+    private static IEnumerable<int> SlotsWithDice() => Enumerable.Range(0, DatabaseManager.MaxNumberOfEquippedDice)
+        .Where(slot => playerData.instance.EquippedDice[slot] != null);
 
     private static DiceTally Rounded(DiceTally sum) => new(MathF.Floor(sum.Bonus), (float)Math.Round((double)sum.Multiplier, 1));
 

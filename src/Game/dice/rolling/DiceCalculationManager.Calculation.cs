@@ -2,7 +2,7 @@ namespace Pipstorm.Game;
 
 public sealed partial class DiceCalculationManager
 {
-    /// <summary>Counts the landed faces up to one result per die, in steps that the player can follow, then lets the dice fire.</summary>
+    /// <summary>Counts the landed faces up to one result per die, in visible steps, then lets the dice fire.</summary>
     private IEnumerator<Wait> CalculateDiceResults()
     {
         isDoingCalculation = true;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>Follows each slot through a roll (tumbling, landed, firing) and moves the cycle on when the last die is through.</summary>
+/// <summary>Follows each slot through a roll (tumbling, landed, firing) and moves the cycle on after the last die.</summary>
 public sealed partial class DiceCalculationManager : Manager<DiceCalculationManager>
 {
     private const int SlotCount = DatabaseManager.MaxNumberOfEquippedDice;

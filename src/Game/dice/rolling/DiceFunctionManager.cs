@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The roll timer and the dice slots. Any change of the equipped dice throws the roll away and starts the timer anew.</summary>
+/// <summary>The roll timer and the dice slots. Changing the equipped dice throws the roll away and restarts the timer.</summary>
 public sealed class DiceFunctionManager() : EquipmentManager<DiceFunctionManager, DiceSavedData>(ItemKind.Dice), ITickable
 {
     /// <summary>From this starting level on, the free die is as good as a dropped one.</summary>

@@ -86,11 +86,11 @@ public sealed partial class OrbUsageManager
     private bool ApplyTargetedEffect(ItemSlotSelfer slot, OrbInfo orb) => (orb.functionName, slot.Item) switch
     {
         (_, IEquipment item) when orb.RarityGiven is { } rarity => item.UpgradeRarity(rarity),
-        // WIRE: ("ChangeDiceToSilver", DiceSavedData die) => die.UpgradeFrame(DiceFrame.Silver),
-        // WIRE: ("ChangeDiceToGold", DiceSavedData die) => die.UpgradeFrame(DiceFrame.Gold),
+        ("ChangeDiceToSilver", DiceSavedData die) => die.UpgradeFrame(DiceFrame.Silver),
+        ("ChangeDiceToGold", DiceSavedData die) => die.UpgradeFrame(DiceFrame.Gold),
         ("ChangeDiceSkill", DiceSavedData die) => Orb_ChangeDiceSkill(die),
         ("SetDiceDamageToMax", DiceSavedData die) => Orb_SetDiceDamageToMax(die),
-        // WIRE: ("ChangeComboType", ComboSavedData combo) => combo.ChangeComboTypeRandomly(),
+        ("ChangeComboType", ComboSavedData combo) => combo.ChangeComboTypeRandomly(),
         ("SetAllStatsToMax", _) => Orb_SetAllStatsToMax(slot),
         ("ChangeRelicSameEnemyDifferentBiome", _) => Orb_ChangeRelicSameEnemyDifferentBiome(slot),
         ("ChangeRelicSameBiomeDifferentEnemy", _) => Orb_ChangeRelicSameBiomeDifferentEnemy(slot),
