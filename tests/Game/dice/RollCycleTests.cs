@@ -71,11 +71,10 @@ public sealed class RollCycleTests : DiceTest
         var die = EquipLoaded(2);
         Game.RunUntil(() => Roll.isAnyDiceDoingRollAnimation);
 
-        Game.RunUntil(() =>
-        {
-            Dice.StartRollingDices();
-            return Save.TotalRolls_DLC > 0;
-        });
+        Dice.StartRollingDices();
+        Game.RunUntil(() => Roll.isDoingCalculation);
+        Dice.StartRollingDices();
+        Game.RunUntil(() => Save.TotalRolls_DLC > 0);
 
         Assert.Single(die.RollHistory);
     }

@@ -38,8 +38,7 @@ public sealed partial class OrbUsageManager
         var isChanged = item.RolledStats.Any(stat => Math.Abs(stat.Value - stat.ValueMax) > SmallestChange);
         foreach (var stat in item.RolledStats)
             stat.Value = stat.ValueMax;
-        slot.myDiceData?.ResetAllValues();
-        slot.myDiceData?.ApplyOnAcquireStats();
+        slot.myDiceData?.RederiveFaces();
         return isChanged;
     }
 
