@@ -6,7 +6,7 @@ public sealed partial class DiceSavedData
 {
     public ItemTooltipData GetTooltipData()
     {
-        var faces = string.Join(" | ", FacesBaseValues.Zip(FacesBonusValues, FaceText));
+        var faces = string.Join(ItemTooltipFaces.Divider, FacesBaseValues.Zip(FacesBonusValues, FaceText));
         var frame = diceFrame == DiceFrame.Normal ? "" : $" ({ItemTexts.Text($"{diceFrame}_Text")})";
         return new ItemTooltipData(
             [

@@ -31,5 +31,15 @@ public abstract class ItemFixture : IDisposable
         return slot;
     }
 
+    /// <summary>An automator with these effects, each of which has room to double its value.</summary>
+    protected static AutomatorSavedData Automator(params (string Effect, double Value, AutomatorConditionType When)[] effects)
+    {
+        var automator = new AutomatorSavedData(ItemSetUp.Level, Rarity.Normal, 0);
+        automator.TakeStats([.. effects.Select(each => new AutomatorStatSavedData(each.Effect, 1, each.Value, 0, 2 * each.Value, each.When))]);
+        return automator;
+    }
+
+    protected static ItemSlotSelfer GiveOrb(string name) => ItemSetUp.Put(DatabaseManager.OrbDict[name]);
+
     protected void SellByClick(ItemSlotSelfer slot) => Game.Holding([Key.LeftControl, Key.LeftShift], () => Game.Click(slot));
 }

@@ -45,5 +45,22 @@ public static class ItemSetUp
             kind.Manager.Add(Make(kind, rarities[(i + i / rarities.Length) % rarities.Length]));
     }
 
+    /// <summary>Puts an item into its inventory, opens that tab and returns the item's slot.</summary>
+    public static ItemSlotSelfer Put(IItem item)
+    {
+        var kind = ItemKind.Of(item.Kind);
+        var slot = kind.Manager.InventorySlots[kind.Manager.GetNextEmptySlotInInventory()];
+        kind.Manager.Add(item);
+        InventoryTabsManager.instance.ClickedOnTab(kind.Tab);
+        return slot;
+    }
+
+    /// <summary>The most that the item tooltip is ever given: a line for each of 31 boons.</summary>
+    public static ItemTooltipData LongestTooltip()
+    {
+        var lines = DatabaseManager.StoneStatList.Take(31).Select(stat => stat.GetValueDescText_SingleOrMultipleValues([125], []));
+        return new ItemTooltipData([.. lines], [.. lines.Select(_ => "")], Rarity.Normal, Sprite.Load("inline/Evil"), "Boons", "");
+    }
+
     private static RelicSavedData MakeRelic(RelicInfo design) => new(design.functionName, Level, design.RelicRarity);
 }

@@ -8,9 +8,11 @@ public sealed class ItemTooltipLine : Widget
 
     private const float RangeGap = 14;
     private const float SeparatorHeight = 16;
+    private const float WidthOfSpace = 7;
 
     private readonly Image stripe;
     private readonly Image rule;
+    private ItemTooltipFaces? faces;
 
     public ItemTooltipLine()
     {
@@ -26,17 +28,27 @@ public sealed class ItemTooltipLine : Widget
 
     public void Fill(string stat, string range, bool isStriped)
     {
-        (StatText.Text, RangeText.Text) = (stat, range);
+        (StatText.Text, RangeText.Text) = (stat.TrimStart(' '), range);
+
+        // Leading spaces indent the whole text, not just its first row.
+        StatText.LocalPosition = new Vector2((stat.Length - StatText.Text.Length) * WidthOfSpace, 0);
+        var isFaces = ItemTooltipFaces.CanShow(stat);
+        if (isFaces)
+            (faces ??= Add(new ItemTooltipFaces())).Fill(stat);
+        faces?.Active = isFaces;
         rule.Active = stat == Separator;
-        StatText.Active = RangeText.Active = !rule.Active;
+        StatText.Active = RangeText.Active = !rule.Active && !isFaces;
         stripe.Active = isStriped && !rule.Active;
     }
 
-    /// <summary>Wraps the stat in what its range leaves of the width.</summary>
-    public void Arrange(float width, float spacing)
+    /// <summary>Wraps the stat in what its range leaves of the column.</summary>
+    public void Arrange(ItemTooltipStyle style)
     {
+        (StatText.FontSize, RangeText.FontSize) = (style.StatSize, style.RangeSize);
         var rangeWidth = RangeText.Text == "" ? 0 : RangeText.Extent.X + RangeGap;
-        StatText.Size = new Vector2(width - rangeWidth, 0);
-        Size = new Vector2(width, rule.Active ? SeparatorHeight : MathF.Ceiling(StatText.Extent.Y) + spacing);
+        StatText.Size = new Vector2(style.ColumnWidth - rangeWidth - StatText.LocalPosition.X, 0);
+        faces?.Arrange(style.ColumnWidth, style.StatSize);
+        Widget content = faces is { Active: true } ? faces : StatText;
+        Size = new Vector2(style.ColumnWidth, rule.Active ? SeparatorHeight : MathF.Ceiling(content.Extent.Y) + style.LineSpacing);
     }
 }

@@ -48,10 +48,7 @@ public sealed partial class ItemTooltipPanel
     {
         var shown = ShownLines;
         foreach (var line in shown)
-        {
-            (line.StatText.FontSize, line.RangeText.FontSize) = (Style.StatSize, Style.RangeSize);
-            line.Arrange(Style.ColumnWidth, Style.LineSpacing);
-        }
+            line.Arrange(Style);
 
         var top = Style.HeaderHeight + Style.LineSpacing + 10;
         var share = shown.Sum(line => line.Size.Y) / columns;
