@@ -137,14 +137,14 @@ public sealed class AutomatorTests : ItemFixture
     public void A_power_is_bought_only_within_its_share_of_the_gold(string effect, int power)
     {
         Save.PowersIsUnlocked[power] = true;
-        var level = Save.PowersLevel[power];
-        Save.PlayerGold = 10 * (power == 0
+        var level = power == 1 ? Save.DiceDamagePowerLevel : Save.PowersLevel[power];
+        var gold = Save.PlayerGold = 10 * (power == 0
             ? DatabaseManager.GetFirstPowerCostAndValue(level + 1, Save.FirstPowerIndex, true)
             : DatabaseManager.GetPowwerCostAndValue(level + 1, true, power));
         Runner.ExecuteEffect(effect, 9);
-        Assert.Equal(level, Save.PowersLevel[power]);
+        Assert.Equal(gold, Save.PlayerGold);
         Runner.ExecuteEffect(effect, 11);
-        Assert.Equal(level + 1, Save.PowersLevel[power]);
+        Assert.Equal(level + 1, power == 1 ? Save.DiceDamagePowerLevel : Save.PowersLevel[power]);
     }
 
     [Fact]

@@ -77,10 +77,9 @@ public sealed class OrbUsageTests : OrbFixture
     [Fact]
     public void Luck_can_spare_the_orb()
     {
-        ItemSetUp.Raise("ChanceToNotConsumeOrb", 100);
+        ItemSetUp.Raise("ChanceToNotConsumeOrb", 50);
         var die = Give(ItemKind.Dice);
-        Assert.False(UseOn("ChangeToRare", die));
-        Assert.Equal(Rarity.Rare, die.Item!.Rarity);
+        Assert.InRange(Enumerable.Range(0, 60).Count(_ => UseOn("SetDiceDamageToMax", die)), 15, 45);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 // An automator judges by the listed price, before any reduction; the purchase itself is the player's own.
 public sealed partial class AutomatorFunctionManager
 {
-    private const int BoonPower = 3;
+    private const int BoonPower = PowerManager.BoonPowerIndex;
 
     private static void BuyPower(int power, double cost, double percentOfGold)
     {

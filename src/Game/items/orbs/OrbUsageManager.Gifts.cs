@@ -3,8 +3,6 @@ namespace Pipstorm.Game;
 // The orbs that need no target. Each effect tells whether it gave anything.
 public sealed partial class OrbUsageManager
 {
-    private const int GoldPowers = 3;
-
     private static readonly ItemType[] GiftOrder =
         [ItemType.Dice, ItemType.Stone, ItemType.Combo, ItemType.Orb, ItemType.Automator, ItemType.Relic];
 
@@ -29,13 +27,13 @@ public sealed partial class OrbUsageManager
             return false;
 
         var weights = DatabaseManager.ItemDropChance.Where(kind => Save.IsUnlockedItemType[kind.Key, false]).ToDictionary();
-        return weights.Count > 0 && Give(FunctionsNeeded.GetARandomFromDict_Normal(weights), Rarity.Epic);
+        return weights.Count > 0 && ItemKind.Of(FunctionsNeeded.GetARandomFromDict_Normal(weights)).Give(Rarity.Epic);
     }
 
     public bool Orb_LevelUpFirstThreePowers()
     {
         var hasLevelled = false;
-        for (var power = 0; power < GoldPowers; power++)
+        for (var power = 0; power < PowerManager.BoonPowerIndex; power++)
         {
             if (!Save.PowersIsUnlocked[power])
                 continue;
@@ -50,23 +48,8 @@ public sealed partial class OrbUsageManager
     {
         var hasAdded = false;
         foreach (var kind in GiftOrder)
-            hasAdded |= Save.IsUnlockedItemType[kind, false] && Give(kind, Rarity.Legendary);
+            hasAdded |= Save.IsUnlockedItemType[kind, false] && ItemKind.Of(kind).Give(Rarity.Legendary);
         return hasAdded;
-    }
-
-    private static bool Give(ItemType kind, Rarity rarity)
-    {
-        var level = Save.AreaLevel_Current;
-        return kind switch
-        {
-            ItemType.Dice => DiceInventoryManager.instance.AddDiceToInventory(level, rarity),
-            ItemType.Combo => ComboInventoryManager.instance.AddComboToInventory(level, rarity),
-            ItemType.Stone => StoneInventoryManager.instance.AddStoneToInventory(level, rarity),
-            ItemType.Automator => AutomatorInventoryManager.instance.AddAutomatorToInventory(level, rarity),
-            ItemType.Orb => OrbInventoryManager.instance.AddOrbToInventory(OrbInventoryManager.instance.GetARandomOrb(level, rarity)),
-            _ => DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == rarity) is { Count: > 0 } relics
-                && RelicInventoryManager.instance.AddRelicToInventory(relics.GetOneRandom(), level),
-        };
     }
 
     private bool ApplyUntargetedEffect(OrbInfo orb) => orb.functionName switch

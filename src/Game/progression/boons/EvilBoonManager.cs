@@ -127,17 +127,6 @@ public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
     {
         if (FunctionsNeeded.IsHappened(Stats.BoonChanceForItemBoonToUpgradeRarity.Total.RealValue) && rarity < Rarity.Mythic)
             rarity++;
-        switch (kind)
-        {
-            case ItemType.Dice:
-                DiceInventoryManager.instance.AddDiceToInventory(Save.AreaLevel_Current, rarity);
-                break;
-            case ItemType.Stone:
-                StoneInventoryManager.instance.AddStoneToInventory(Save.AreaLevel_Current, rarity);
-                break;
-            case ItemType.Combo:
-                ComboInventoryManager.instance.AddComboToInventory(Save.AreaLevel_Current, rarity);
-                break;
-        }
+        ItemKind.Of(kind).Give(rarity);
     }
 }
