@@ -15,8 +15,12 @@ public static class PowersBuilder
     {
         var grid = new Grid(2, PowerCard.CardSize) { Fits = Axes.Both, Spacing = new Vector2(Gap) };
         scene.RightTop.Add(grid.At(Anchors.Top, 0, PowersTop));
-        ButtonColor[] colors =
-            [ButtonColor.Green, ButtonColor.Green, ButtonColor.Green, ButtonColor.Purple, ButtonColor.Blue, ButtonColor.Blue];
+        PowerCard[] cards =
+        [
+            new(ButtonColor.Green), new(ButtonColor.Green),
+            new(ButtonColor.Green), new(ButtonColor.Purple),
+            new(ButtonColor.Blue), new(ButtonColor.Blue, hasPrice: false),
+        ];
 
         string hintKey = FunctionsNeeded.IsPhone ? "BulkBuy_TouchHint" : "BulkBuy_KeysHint";
         var hint = scene.RightTop.Add(Ui.Text(Ui.Translated(hintKey), 20, Width).At(Anchors.Bottom));
@@ -25,7 +29,7 @@ public static class PowersBuilder
         return new PowerManager
         {
             PowersParent = grid,
-            Cards = [.. colors.Select(color => grid.Add(new PowerCard(color)))],
+            Cards = [.. cards.Select(grid.Add)],
             MaxPurchase_TextGO = hint,
             Welcome = scene.RightTop.Add(BuildWelcome()),
         };
@@ -58,7 +62,7 @@ public static class PowersBuilder
         var arrow = welcome.Add(Ui.Icon("ui/ChevronUp", 52).At(Anchors.Top, 0, -6));
         arrow.Color = Theme.Gold;
         arrow.Add(new Breather(arrow) { isPopOnStart = false, duration = 0.6f });
-        welcome.Add(Ui.Text(Ui.Translated("Welcome_Hint"), Theme.BodyText, Width - 40, 100).At(Anchors.Top, 0, -62)).Wraps = true;
+        welcome.Add(Ui.Text(Ui.Translated("Welcome_Hint"), Theme.BodyText, Width - 20, 90).At(Anchors.Top, 0, -62)).Wraps = true;
         welcome.Add(Ui.Icon("ui/AppIcon", 176).At(Anchors.Bottom, 0, 10));
         return welcome;
     }

@@ -11,7 +11,7 @@ public static class TutorialBuilder
     public static TutorialManager Build(GameScene scene)
     {
         string title = Ui.Translated("Tutorial_Title");
-        var panel = scene.Panels.Add(new SidePanel(title, Width, Height, () => TutorialManager.instance.ClickedOnShowHideTutorial())
+        var panel = scene.Panels.Add(new SidePanel(title, Width, Height, Close)
         {
             Button = scene.Hud.TutorialButton,
             LocalPosition = GameScene.PanelCenter,
@@ -29,4 +29,6 @@ public static class TutorialBuilder
             Sheet = panel.Body.Add(new TutorialSheet(Width - 44, Height - 142).At(Anchors.Bottom, 0, 18)),
         };
     }
+
+    private static void Close() => TutorialManager.instance.ClickedOnShowHideTutorial();
 }

@@ -44,6 +44,7 @@ public sealed partial class ItemTooltipPanel : Image
 
     public void Describe(ItemTooltipData data)
     {
+        rarityBadge.Active = data.ShowsRarity;
         header.Color = frame.Color = DatabaseManager.RarityColors_IsLight[true][data.Rarity];
         iconFrame.Sprite = Sprite.Load($"ui/Slot{data.Rarity}");
         IconImage.Sprite = data.Icon;

@@ -13,9 +13,9 @@ public sealed class BoonCard : Widget
         halo.Color = Theme.Cream.Faded(0.7f);
         Icon = halo.Add(Ui.Icon((Sprite?)null, 124));
 
-        var plate = Button.Face.Add(new Image("ui/PanelInset") { Size = new Vector2(Size.X - 24, 114) }.At(Anchors.Bottom, 0, 14));
-        StatDesc = plate.Add(Ui.Text("", Theme.HeadingText, plate.Size.X - 20, plate.Size.Y - 14));
-        StatDesc.Wraps = true;
+        var plate = Button.Face.Add(new Image("ui/Parchment") { Size = new Vector2(Size.X - 24, 114) }.At(Anchors.Bottom, 0, 14));
+        StatDesc = plate.Add(Ui.Paragraph("", plate.Size.X - 36, plate.Size.Y - 24, Theme.HeadingText).At(Anchors.Center, 0, 2));
+        (StatDesc.Bold, StatDesc.Color, StatDesc.Alignment) = (true, Theme.OnParchment, Anchors.Center);
     }
 
     public LipButton Button { get; }

@@ -27,7 +27,7 @@ public sealed partial class EvilBoonManager
         List<string> lines =
             [.. Save.AllGainedEvilBoons.Select(gained => Find(gained.Key)?.DescribeWithLevel(gained.Value)).OfType<string>()];
         string title = LocalizerManager.GetTranslatedValue("CollectedBoons_Text");
-        return new ItemTooltipData(lines, lines.ConvertAll(_ => ""), Rarity.Normal, BoonIcon, title, "");
+        return new ItemTooltipData(lines, lines.ConvertAll(_ => ""), Rarity.Normal, BoonIcon, title, "") { ShowsRarity = false };
     }
 
     protected override void OnAwake()

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>Offers a choice of boons for each level of the boon power, and remembers them so that a rebirth can take them back.</summary>
+/// <summary>Offers a choice for each level of the boon power, and remembers the gains for a rebirth to take back.</summary>
 public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
 {
     public const int OptionsPerOffer = 2;

@@ -1,10 +1,10 @@
 namespace Pipstorm.Game;
 
-/// <summary>The feature on offer: a button whose price strip fills as the gold comes in, and that shines once it can be bought.</summary>
+/// <summary>The feature on offer: its price strip fills as the gold comes in, and it shines once it can be bought.</summary>
 public sealed class FeatureCard : Widget
 {
     private const float iconSize = 72;
-    private const float FontSize_Normal = 23;
+    private const float FontSize_Normal = 22;
     private const float FontSize_Small = 20;
     private const float TextLeft = 96;
 
@@ -22,8 +22,8 @@ public sealed class FeatureCard : Widget
         IconImage = well.Add(new Image());
 
         float textWidth = width - TextLeft - 10;
-        DescText = Button.Face.Add(Ui.Text("", FontSize_Normal, textWidth, 56).At(Anchors.TopLeft, TextLeft, -8));
-        DescText.Wraps = true;
+        DescText = Button.Face.Add(Ui.Text("", FontSize_Normal, textWidth - 4, 56).At(Anchors.TopLeft, TextLeft + 4, -8));
+        (DescText.Wraps, DescText.Bold, DescText.Alignment) = (true, false, Anchors.Left);
         var strip = Button.Face.Add(Ui.PriceStrip(textWidth, 30).At(Anchors.BottomLeft, TextLeft, 10));
         savings = strip.Add(new Image("ui/BarFill") { Color = Color.Hex("#a8702e") }.Filling(3, 3));
         CostText = strip.Add(Ui.Text("", FontSize_Normal, textWidth - 16, 32));
@@ -47,7 +47,7 @@ public sealed class FeatureCard : Widget
         Button.Interactable = shine.Active = canBuy;
         savings.Fill = canBuy ? 0 : (float)share;
         CostText.Color = canBuy ? Theme.Gold : Theme.Bad;
-        DescText.Alpha = IconImage.Alpha = canBuy ? 1 : 0.85f;
+        IconImage.Alpha = canBuy ? 1 : 0.85f;
     }
 
     public void DesktopMode(bool isSmall) => DescText.FontSize = CostText.FontSize = isSmall ? FontSize_Small : FontSize_Normal;

@@ -13,7 +13,9 @@ public sealed partial class FeaturesManager
     private static readonly Dictionary<string, UnlockableSystems> SystemFeatures =
         Named("Unlock", Enum.GetValues<UnlockableSystems>());
 
-    private static readonly Dictionary<string, DiceFrame> FrameFeatures = Named("UnlockD_Dice", [DiceFrame.Silver, DiceFrame.Gold]);
+    private static readonly Dictionary<string, DiceFrame> FrameFeatures =
+        Named("UnlockD_Dice", [DiceFrame.Silver, DiceFrame.Gold]);
+
     private static readonly Dictionary<string, Rarity> RarityFeatures = Named("UnlockR_", Enum.GetValues<Rarity>()[1..]);
 
     private static readonly Dictionary<string, EnemyType> MonsterFeatures =

@@ -8,6 +8,9 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
 
     private const double ReviewDelaySeconds = 60;
 
+    /// <summary>Numbers are shown cut off, so a huge price that lies a hair below its 5 would read 4.99.</summary>
+    private const double RoundPriceNudge = 1 + 1e-12;
+
     private double cost;
 
     /// <summary>Raised after every purchase, when the save and the panel are up to date.</summary>
@@ -53,8 +56,9 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
         CurrentInfo = Track.ElementAtOrDefault(Save.CurrentFeatureID);
         cost = CurrentInfo?.GetCost() ?? 0;
 
+        string price = "<sprite name=Gold>" + (cost * RoundPriceNudge).ToReadable();
         if (CurrentInfo != null)
-            Card.Show(CurrentInfo.icon, Describe(CurrentInfo.functionName), $"<sprite name=Gold>{cost.ToReadable()}");
+            Card.Show(CurrentInfo.icon, Describe(CurrentInfo.functionName), price);
         else
             Card.Show(Track.FirstOrDefault()?.icon, Ui.Translated("MoreFeaturesAreComing_String"), Ui.Translated("Max_Text"));
         ActivateDeactivateFeatureButton();

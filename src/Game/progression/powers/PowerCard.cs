@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>One power in the panel: a button with its icon, name, effect and price, or an empty socket while it is locked.</summary>
+/// <summary>One power: a button with its icon, name, effect and price, or an empty socket while it is locked.</summary>
 public sealed class PowerCard : Widget
 {
     public static readonly Vector2 CardSize = new(231, 108);
@@ -9,10 +9,11 @@ public sealed class PowerCard : Widget
     private const float DimmedIcon = 0.55f;
 
     private readonly Image icon;
-    private readonly Image priceStrip;
     private readonly Image socket;
+    private readonly Image badge;
 
-    public PowerCard(ButtonColor color)
+    /// <param name="hasPrice">False for a power that never has anything to say in the price's place.</param>
+    public PowerCard(ButtonColor color, bool hasPrice = true)
     {
         Size = CardSize;
         socket = Add(new Image("ui/PanelInset").Filling(1, 1));
@@ -22,14 +23,19 @@ public sealed class PowerCard : Widget
         (HintText.Wraps, HintText.Color) = (true, Theme.Muted);
 
         Button = Add(Ui.Button(color, Size.X, Size.Y));
-        var face = Button.Face;
-        float textWidth = Size.X - TextLeft - 8;
-        icon = face.Add(Ui.Icon((Sprite?)null, 52).At(Anchors.TopLeft, 8, -13));
-        NameText = face.Add(Ui.Text("", 22, textWidth, 28).At(Anchors.TopLeft, TextLeft, -8));
-        DescText = face.Add(Ui.Text("", 22, textWidth, 38).At(Anchors.TopLeft, TextLeft, -32));
-        DescText.Wraps = true;
-        priceStrip = face.Add(Ui.PriceStrip(Size.X - 18, 28).At(Anchors.Bottom, 0, 9));
+        var content = Button.Face.Add(new Widget { LocalPosition = new Vector2(0, hasPrice ? 0 : -15) }.Filling());
+        float textWidth = Size.X - TextLeft - 11;
+        icon = content.Add(Ui.Icon((Sprite?)null, 52).At(Anchors.TopLeft, 8, -13));
+        NameText = content.Add(Ui.Text("", 22, textWidth, 28).At(Anchors.TopLeft, TextLeft, -8));
+        DescText = content.Add(Ui.Text("", 22, textWidth, 36).At(Anchors.TopLeft, TextLeft, -35));
+        (DescText.Wraps, DescText.Bold) = (true, false);
+        var priceStrip = content.Add(Ui.PriceStrip(Size.X - 18, 28).At(Anchors.Bottom, 0, 9));
+        priceStrip.Active = hasPrice;
         CostText = priceStrip.Add(Ui.Text("", 22, Size.X - 30, 30));
+
+        badge = Button.Face.Add(new Image("ui/ButtonRed").At(Anchors.TopRight, -12, 18));
+        badge.Size = new Vector2(textWidth - 8, 30);
+        BadgeText = badge.Add(Ui.Text("", 20, badge.Size.X - 14, 28).At(Anchors.Center, 0, 1));
     }
 
     public LipButton Button { get; }
@@ -37,6 +43,9 @@ public sealed class PowerCard : Widget
     public Label DescText { get; }
     public Label CostText { get; }
     public Image LockImage { get; }
+
+    /// <summary>A sticker over the top edge, for news about the next level.</summary>
+    public Label BadgeText { get; }
 
     /// <summary>Says what unlocks a locked power.</summary>
     public Label HintText { get; }
@@ -58,11 +67,15 @@ public sealed class PowerCard : Widget
         }
     }
 
+    /// <summary>A second line of the description goes on the sticker.</summary>
     public void Show(string iconName, string name, string description, string cost)
     {
         (Button.Active, socket.Active) = (true, false);
         icon.Sprite = Sprite.Load(iconName);
-        (NameText.Text, DescText.Text, CostText.Text) = (name, description, cost);
+        string[] lines = description.Split('\n', 2);
+        badge.Active = lines.Length > 1;
+        BadgeText.Text = badge.Active ? lines[1] : "";
+        (NameText.Text, DescText.Text, CostText.Text) = (name, lines[0], cost);
     }
 
     /// <summary>Without a hint the socket shows a padlock.</summary>

@@ -78,7 +78,7 @@ public sealed partial class PowerManager
         Save.FirstPowerCycle++;
     }
 
-    /// <summary>The price formulas read the tier and the cycle from the save, so the levels are walked there and put back.</summary>
+    /// <summary>The prices read the tier and the cycle from the save, so the levels are walked there and put back.</summary>
     private Offer Quote(int power, int maxLevels, double budget)
     {
         var before = (Save.PowersLevel[power], Save.FirstPowerIndex, Save.FirstPowerCycle);

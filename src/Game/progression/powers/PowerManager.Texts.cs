@@ -23,7 +23,8 @@ public sealed partial class PowerManager
         if (power > BoonPowerIndex)
         {
             bool isTurret = power == turretPowerIndex;
-            card.Show(isTurret ? "emblems/Turret" : "emblems/Map", name, GetTranslatedValue(PowerFunctionNames[power] + "_Desc"), "");
+            string description = GetTranslatedValue(PowerFunctionNames[power] + "_Desc");
+            card.Show(isTurret ? "emblems/Turret" : "emblems/Map", name, description, "");
             if (isTurret && Save.UnlockedSystems[UnlockableSystems.TurretSystem])
                 DrawTurretStatus();
             return;

@@ -39,8 +39,10 @@ public sealed class TutorialManager : Manager<TutorialManager>
     private static PlayerStatsData Stats => playerData.instance.stats;
 
     /// <summary>The step that teaches a system, if one does.</summary>
-    public static TutorialSteps? StepOf(UnlockableSystems system) =>
-        TutorialStepsToUnlockableSystems.Where(pair => pair.Value == system).Select(pair => (TutorialSteps?)pair.Key).FirstOrDefault();
+    public static TutorialSteps? StepOf(UnlockableSystems system) => TutorialStepsToUnlockableSystems
+        .Where(pair => pair.Value == system)
+        .Select(pair => (TutorialSteps?)pair.Key)
+        .FirstOrDefault();
 
     public bool IsStepUnlocked(TutorialSteps step) => step switch
     {

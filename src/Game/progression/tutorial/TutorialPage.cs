@@ -21,7 +21,7 @@ public sealed record TutorialPage(TutorialSteps Step, string Emblem, Currencies 
         new(OrbSystem, "emblems/Orb", Desert, "Orbs", "orbs/ChangeDiceToGold", "dice/Fire_Normal", "dice/Fire_Gold"),
         new(Skeleton, "emblems/Skeleton", Desert, "Window", "emblems/Skeleton", "emblems/Rarity", "emblems/Combo"),
         new(AutomatorSystem, "emblems/Automator", Desert, "Items", "automators/Robot", "automators/Clock", "emblems/Powers"),
-        new(TurretSystem, "emblems/Turret", Winter, "Bulk", "emblems/DiceDamage", "emblems/Turret", "emblems/TurretPulse"),
+        new(TurretSystem, "emblems/Turret", Winter, "Window", "emblems/DiceDamage", "emblems/Turret", "emblems/TurretPulse"),
         new(Golem, "emblems/Golem", Winter, "Window", "emblems/Golem", "emblems/TurretCurrency", "emblems/GoldDice"),
         new(RelicSystem, "emblems/Relic", Dungeon, "Relics", "emblems/Drops", "relics/Skeleton_Dungeon", "emblems/KeepItems"),
         new(MapSystem, "emblems/Map", Lava, "Maps", "emblems/MapSacrifice", "emblems/Map", "emblems/MapRewards"),

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The parchment on which a tutorial page is shown: a strip of three captioned pictures, the text, and the controls.</summary>
+/// <summary>The parchment of a tutorial page: a strip of three captioned pictures, the text, and the controls.</summary>
 public sealed class TutorialSheet : Widget
 {
     private const float Margin = 22;
@@ -19,6 +19,7 @@ public sealed class TutorialSheet : Widget
         var frame = Add(new Image { Color = Theme.Ink, Size = new Vector2(inner, StripHeight) }.At(Anchors.Top, 0, -16));
         var strip = frame.Add(new Widget { Masks = true }.Filling(3, 3));
         landscape = strip.Add(new Image { Size = new Vector2(1920, 1080) }.At(Anchors.Center, -GameScene.ArenaCenterX, -350));
+        landscape.Color = Color.Hex("#84789c");
         for (int place = -1; place <= 1; place++)
             AddFigure(strip, place);
 
@@ -53,7 +54,7 @@ public sealed class TutorialSheet : Widget
     {
         float x = place * PictureSpacing;
         var halo = strip.Add(Ui.Icon("ui/Glow", 190).At(Anchors.Center, x, 17));
-        halo.Color = Theme.Cream.Faded(0.8f);
+        halo.Color = Theme.Cream.Faded(0.6f);
         var band = strip.Add(Ui.PriceStrip(PictureSpacing - 24, 32).At(Anchors.Bottom, x, 4));
         figures.Add((halo.Add(Ui.Icon((Sprite?)null, 100)), band.Add(Ui.Text("", 22, band.Size.X - 16, 32))));
         if (place < 1)

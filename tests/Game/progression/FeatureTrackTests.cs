@@ -1,0 +1,104 @@
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+public sealed class FeatureTrackTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    private static playerData Save => playerData.instance;
+    private static FeaturesManager Track => FeaturesManager.instance;
+    private static List<FeatureInfo> Entries => DatabaseManager.FeatureList.AllFeatureInfoList;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(4567, 4000)]
+    [InlineData(1000, 1000)]
+    [InlineData(9, 9)]
+    [InlineData(0, 0)]
+    public void PricesKeepOnlyTheirFirstDigit(double exact, double price) =>
+        Assert.Equal(price, FeatureInfo.RoundToLeadingPower(exact));
+
+    [Fact]
+    public void ANewPlayerSavesUpForThePowersWhichThenOpenLevelByLevel()
+    {
+        var powers = PowerManager.instance;
+        PlayerManager.instance.ChangeCurrency(Currencies.Gold, 4);
+        Track.ClickedOnFeatureButton();
+        Assert.False(Track.FeatureButton.Interactable || game.CanReach(powers.BuyButtons[0]));
+        Assert.Equal(4, Save.PlayerGold);
+
+        PlayerManager.instance.ChangeCurrency(Currencies.Gold, 1);
+        game.Click(Track.FeatureButton);
+        game.Step();
+        Assert.Equal((0.0, "UnlockDiceSystem"), (Save.PlayerGold, Track.CurrentInfo!.functionName));
+        Assert.True(game.CanReach(powers.BuyButtons[0]));
+        Assert.Equal(("Unlocks at level 3", true), (powers.Cards[1].HintText.Text, powers.Cards[2].LockImage.Active));
+
+        Save.AreaLevel_MaxReached = 5;
+        powers.CheckPowerUnlocks_LevelRequirement();
+        Assert.Equal([true, true, true, false, false, false], Save.PowersIsUnlocked);
+    }
+
+    [Fact]
+    public void TheWholeTrackOpensEverythingAndEndsAtTheLadder()
+    {
+        game.UnlockThrough("ChallengeTheDevelopers");
+        game.Restart();
+
+        Assert.DoesNotContain(false, Save.UnlockedSystems.Values);
+        Assert.DoesNotContain(false, Save.IsUnlockedItemType.Values);
+        Assert.DoesNotContain(false, Save.IsUnlockedRarity.Values);
+        // WIRE: Assert.DoesNotContain(false, Save.IsBiomeUnlocked.Values);
+        Assert.Equal((Rarity.Mythic, 20.0, 200.0), (Save.HighestRarityUnlocked, Save.PlayerTurret, Save.PlayerMap));
+        Assert.Equal((3, 0.6f), (Save.stats.SilverDiceDropChance.Total.RealValue, Save.stats.GolemChance.Total.RealValue));
+        Assert.NotNull(Save.EquippedDice[0]);
+        Assert.All([ItemKind.Combo, ItemKind.Stone, ItemKind.Orb, ItemKind.Automator], kind => Assert.NotNull(kind.Inventory[0]));
+
+        game.Click(Track.FeatureButton);
+        // WIRE: Assert.True(LeaderboardManager.instance.Panel.IsShown);
+        Assert.Equal(FeaturesManager.LadderEntry, Track.CurrentInfo!.functionName);
+    }
+
+    [Fact]
+    public void EveryEntryShowsARoundPriceAndAFinishedText()
+    {
+        foreach (var entry in Entries.Where(entry => entry.MonsterLevel != -1))
+        {
+            game.UnlockThrough(Entries[Entries.IndexOf(entry) - 1].functionName);
+            Assert.Matches(@"^<sprite name=Gold>[1-9][0.]*[A-Za-z]*$", Track.Card.CostText.Text);
+            Assert.DoesNotContain("#VALUE", Track.Card.DescText.Text);
+        }
+    }
+
+    [Fact]
+    public void AfterARebirthOnlyEntriesThatAreNotPermanentAreOfferedAgain()
+    {
+        game.UnlockThrough("UnlockStoneSystem");
+        var slimes = Entries.Single(entry => entry.functionName == "UnlockM_Slime");
+
+        // The design data is shared by all tests, so the change is undone at once.
+        slimes.isPermenantlyUnlocked = false;
+        Track.DoReset();
+        slimes.isPermenantlyUnlocked = true;
+
+        Assert.Equal("UnlockM_Slime", Track.CurrentInfo!.functionName);
+        game.UnlockThrough("UnlockM_Slime");
+
+        Assert.Equal(5, Save.stats.SlimeChance.Total.RealValue);
+        Assert.Equal("UnlockOrbSystem", Track.CurrentInfo.functionName);
+    }
+
+    [Fact]
+    public void AnExhaustedTrackSellsNothing()
+    {
+        Save.CurrentFeatureID = Entries.Count;
+        game.Restart();
+        PlayerManager.instance.ChangeCurrency(Currencies.Gold, 100);
+
+        Track.ClickedOnFeatureButton();
+
+        Assert.Equal(("MAX", false, 100.0), (Track.Card.CostText.Text, Track.FeatureButton.Interactable, Save.PlayerGold));
+    }
+}
