@@ -110,7 +110,7 @@ public sealed partial class ManagerOfTheGame
         //
         Start(scene.Tooltips.Add(new ItemTooltipManager()));
         //
-        // WIRE: Start(ResetManager);
+        Start(RebirthBuilder.Build(scene));
         //
         Start(new ErrorMessagesManager());
         //

@@ -10,7 +10,7 @@ public static class TreeChecks
         foreach (var node in nodes)
         {
             var currencies = node.NodeCostCurrencies;
-            if (node.NodeID == "" || (node.NodeID != null && !ids.Add(node.NodeID)))
+            if (node.nodeID == "" || (node.nodeID != null && !ids.Add(node.nodeID)))
                 yield return node.Fault("nodeID", "is empty or used twice");
             if (!reachable.Contains(node))
                 yield return node.Fault("NodeConnections", "lead to no node that can be bought, so this one cannot be reached");

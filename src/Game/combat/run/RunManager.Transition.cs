@@ -63,7 +63,7 @@ public sealed partial class RunManager
     private void AdvanceLevel()
     {
         // WIRE: MapManager.instance.FinishMap(true);
-        // WIRE: ResetManager.instance.ClearedALevel();
+        ResetManager.instance.ClearedALevel();
         Save.AreaLevel_Current = Math.Min(Save.AreaLevel_Current + 1, DatabaseManager.MaxLevelInTheGame);
         if (Save.AreaLevel_Current > Save.AreaLevel_MaxReached)
             ReachNewHighest(Save.AreaLevel_Current);

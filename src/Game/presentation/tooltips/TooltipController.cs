@@ -8,14 +8,18 @@ public sealed partial class TooltipController : Widget
 
     private static readonly Vector2 BGOffsetFromText = new(35, 30);
 
+    private readonly Column content;
+
     public TooltipController()
     {
         Active = false;
         Motion = new TooltipMotion(this);
         TooltipBackground = Add(Image.Filling("ui/Tooltip"));
-        DescriptionText = Add(Ui.Paragraph("", originalWidthOfTooltip));
+        content = Add(new Column { Fits = Axes.Both, Spacing = 8 });
+        DescriptionText = content.Add(Ui.Paragraph("", originalWidthOfTooltip));
         DescriptionText.Fits = Axes.Both;
         DescriptionText.Alignment = Anchors.Center;
+        AddNodeWidgets();
     }
 
     public Label DescriptionText { get; }
@@ -27,14 +31,19 @@ public sealed partial class TooltipController : Widget
     /// <param name="Anchor">The point of the tooltip that is put above the position.</param>
     public void ShowTooltip(string description, Vector2 PositionOfCenterUI, float additionalHeight, Vector2 Anchor)
     {
-        DescriptionText.Text = description;
-        DescriptionText.Color = NormalDescriptionColor;
-        Size = DescriptionText.Extent + BGOffsetFromText;
+        currentTreeNode = null;
+        PurchaseButton.Active = TakesPointer = false;
+        Write(description, NormalDescriptionColor);
+        FitToContent();
         Pivot = Anchor;
         Open(CalculateSmartTooltipPositionWithAnchor(PositionOfCenterUI + new Vector2(0, additionalHeight), Anchor));
     }
 
-    public void HideTooltip() => Motion.StartExitAnimation();
+    public void HideTooltip()
+    {
+        currentTreeNode = null;
+        Motion.StartExitAnimation();
+    }
 
     /// <summary>Moves a position as little as is needed to keep the tooltip in view; the right and top edges win.</summary>
     public Vector2 CalculateSmartTooltipPositionWithAnchor(Vector2 pivotTargetPosition, Vector2 anchor)
@@ -45,6 +54,16 @@ public sealed partial class TooltipController : Widget
     }
 
     public Camera2D GetTooltipCamera() => Camera!;
+
+    private void Write(string description, Color color, string level = "", string cost = "")
+    {
+        (DescriptionText.Text, DescriptionText.Color) = (description, color);
+        (LevelText.Text, CostText.Text) = (level, cost);
+        figures.Active = divider.Active = level != "";
+        CostText.Active = cost != "";
+    }
+
+    private void FitToContent() => Size = content.Extent + BGOffsetFromText;
 
     private void Open(Vector2 position)
     {

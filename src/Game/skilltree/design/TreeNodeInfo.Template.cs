@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 // Each group of properties reads the template, unless its flag is set or there is none. Setters write the node's own values.
 public sealed partial class TreeNodeInfo
 {
-    private readonly TreeNodeTemplate _own = new();
+    private TreeNodeTemplate _own = new();
 
     public TreeNodeTemplate? Template;
     public bool OverrideCostCurrencies;

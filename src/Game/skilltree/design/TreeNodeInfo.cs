@@ -22,5 +22,22 @@ public sealed partial class TreeNodeInfo : DesignRecord
     public List<NodeConnection> NodeConnections = [];
     public Vector2 Position;
 
-    public string NodeID => nodeID;
+    /// <summary>A node that is still being authored gets its id when it is first asked for.</summary>
+    public string NodeID => string.IsNullOrEmpty(nodeID) ? nodeID = MakeNodeID() : nodeID;
+
+    public Currencies Biome => NodeCostCurrencies[0];
+
+    public List<StatInfo> GetNodeStat() => NodeStat ??= [];
+
+    /// <summary>The targets of the node's own connections, each once.</summary>
+    public List<TreeNodeInfo> GetAllConnectedNodes() =>
+        [.. NodeConnections.Select(connection => connection.targetNode).Where(target => target != null).Distinct()];
+
+    public Color GetCurrentIconColor(bool isUnlocked) => isUnlocked ? UnlockedIconColor : LockedIconColor;
+
+    /// <summary>The whole change of a stat at a level. Level 0 is worth nothing, whatever the formula says.</summary>
+    public double ValueAt(int stat, int level) => level > 0 ? ExpressionEvaluator.Evaluate(NodeValueEquation[stat], level) : 0;
+
+    /// <summary>One level's price in one of the currencies, before any reduction.</summary>
+    public double ListPriceAt(int currency, int level) => ExpressionEvaluator.Evaluate(NodeCostEquation[currency], level);
 }

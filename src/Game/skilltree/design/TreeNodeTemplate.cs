@@ -26,4 +26,12 @@ public sealed partial class TreeNodeTemplate : DesignRecord
     public Color LockedLinkColor = new(0.5f, 0.5f, 0.5f, 1);
 
     public static TreeNodeTemplate CreateDefault() => new() { functionName = "Default Template" };
+
+    /// <summary>The copy has a list of currencies of its own, which is never empty.</summary>
+    internal TreeNodeTemplate Copy()
+    {
+        var copy = (TreeNodeTemplate)MemberwiseClone();
+        copy.NodeCostCurrencies = NodeCostCurrencies is { Count: > 0 } ? [.. NodeCostCurrencies] : [Currencies.Gold];
+        return copy;
+    }
 }

@@ -1,0 +1,112 @@
+namespace Pipstorm.Game;
+
+/// <summary>Rebirth: puts biome currencies aside during a run, resets the run in a fixed order, and pays them out.</summary>
+public sealed partial class ResetManager : Manager<ResetManager>
+{
+    private const double ResetEffectSeconds = 3;
+
+    private Routine? resetEffectEnd;
+
+    public static IReadOnlyList<Currencies> Biomes { get; } =
+        [Currencies.Grass, Currencies.Desert, Currencies.Winter, Currencies.Dungeon, Currencies.Lava];
+
+    public required TreeCreator Tree { get; init; }
+
+    /// <summary>Plays whenever it is switched on.</summary>
+    public required Node ResetEffect { get; init; }
+
+    private static playerData Save => playerData.instance;
+    private static PlayerStatsData Stats => Save.stats;
+
+    public void ClearedALevel()
+    {
+        int level = Save.AreaLevel_Current;
+        if (level >= DatabaseManager.LevelToStartGainingBiomeCurrency)
+            Save.CurrenciesToGainOnRebirth[Save.CurrentBiome] += DatabaseManager.BiomeCurrencyPerAreaClear(level, Save.CurrentBiome, true);
+        if (Save.CurrentBiome == Currencies.Grass)
+            PutAsideGrassShare(level);
+        UpdateRebirthText();
+    }
+
+    public void ClickedOnRebirthButton() => DoReset();
+
+    public void DoReset()
+    {
+        Save.SecondsPlayed_SinceRebirth = 0;
+        Save.RebirthCount++;
+        // WIRE: AchievementsManager.instance.UnlockAchievement("RebirthOnce_Unlocked");
+
+        if (FunctionsNeeded.IsHappened(Stats.ChanceRebirthGrantsBiomeCurrenciesWithoutReseting.Total.RealValue))
+        {
+            GainRebirthCurrencies(isWithoutReset: true);
+        }
+        else
+        {
+            ResetTheRun();
+            GainRebirthCurrencies(isWithoutReset: false);
+            foreach (var place in Places.Values)
+                place.HasResetTreeThisRebirth = false;
+        }
+        PlayResetEffect();
+    }
+
+    /// <param name="isWithoutReset">The amounts stay put aside, to be paid again.</param>
+    public void GainRebirthCurrencies(bool isWithoutReset)
+    {
+        double factor = Math.Pow(2, FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForDoubleBiomeCurrency.Total.RealValue));
+        foreach (var (currency, amount) in Save.CurrenciesToGainOnRebirth.ToList())
+        {
+            PlayerManager.instance.ChangeCurrency(currency, factor * amount);
+            if (!isWithoutReset)
+                Save.CurrenciesToGainOnRebirth[currency] = 0;
+        }
+        UpdateRebirthText();
+    }
+
+    protected override void OnAwake() => SetUpMenu();
+
+    // The tree's menu is closed and so does not start by itself.
+    protected override void OnStart() => Tree.StartTreeSystem();
+
+    private static void PutAsideGrassShare(int level)
+    {
+        float percent = Stats.GrassBiomeAlsoGrantsXPercentOfARandomBiomeCurrency.Total.RealValue;
+        if (percent <= 0)
+            return;
+        // In the first levels no biome is open yet, and the draw names none.
+        var biome = RunManager.instance.GetRandomBiomeCurrency(level);
+        if (biome == Currencies.Grass || !Biomes.Contains(biome))
+            return;
+        Save.CurrenciesToGainOnRebirth[biome] += Math.Ceiling(DatabaseManager.BiomeCurrencyPerAreaClear(level, biome, true) * (percent / 100));
+    }
+
+    /// <summary>The order is binding: the new run starts last, from what the others have left.</summary>
+    private static void ResetTheRun()
+    {
+        // WIRE: MapManager.instance.DoReset();
+        // WIRE: PowerManager.instance.DoReset();
+        PlayerManager.instance.DoReset();
+        EnemiesManager.instance.DoReset();
+        // WIRE: OrbInventoryManager.instance.DoReset();
+        DiceInventoryManager.instance.DoReset();
+        ComboInventoryManager.instance.DoReset();
+        StoneInventoryManager.instance.DoReset();
+        // WIRE: AutomatorInventoryManager.instance.DoReset();
+        RelicInventoryManager.instance.DoReset();
+        // WIRE: ProjectilesManager.instance.DestroyAllProjectiles(false);
+        // WIRE: FeaturesManager.instance.DoReset();
+        // WIRE: TurretManager.instance.DoReset();
+        RunManager.instance.DoReset();
+        // WIRE: MapUIManager.instance.UpdateCreateButtonText();
+        // WIRE: MapUIManager.instance.UpdateMapDetailsTooltip();
+    }
+
+    private void PlayResetEffect()
+    {
+        resetEffectEnd?.Stop();
+        ResetEffect.Active = false;
+        ResetEffect.Active = true;
+        resetEffectEnd = Delay(ResetEffectSeconds, () => ResetEffect.Active = false);
+        FXManager.instance.PlayGeneralSound(GeneralSounds.ascend_appear);
+    }
+}
