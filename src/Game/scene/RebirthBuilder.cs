@@ -9,7 +9,7 @@ public static class RebirthBuilder
         var menu = scene.RebirthLayer.Add(new RebirthMenu(tree));
 
         var effect = scene.RebirthLayer.Add(new Node { Active = false, LocalPosition = GameScene.PanelCenter });
-        // WIRE: effect.Add(EffectLooks.Celebration.Build());
+        effect.Add(EffectLooks.Celebration.Build());
         scene.InCompact(effect, GameScene.CompactView.Center);
         return new ResetManager { Tree = tree, RebirthMenu = menu, ResetEffect = effect };
     }

@@ -39,7 +39,7 @@ public sealed partial class AutomatorFunctionManager
                 BuyBoon(reserve: value);
                 break;
             case "Rebirth":
-                // WIRE: ResetManager.instance.DoReset();
+                ResetManager.instance.DoReset();
                 return true;
             case "SellLowestRarity":
                 SellFromFullInventories(Math.Max(1, Whole(value)));

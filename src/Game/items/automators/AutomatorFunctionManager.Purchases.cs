@@ -24,6 +24,23 @@ public sealed partial class AutomatorFunctionManager
 
     private static void LevelUpCheapestTreeNode(Currencies biome, double percentOfOwned)
     {
-        // WIRE: buy the cheapest accessible node that costs the biome's currency, through TreeNode.TryPurchase
+        double owned = PlayerManager.instance.GetCurrencyAmount(biome);
+        if (owned <= 0)
+            return;
+
+        var tree = ResetManager.instance.Tree;
+        (TreeNodeInfo? Node, double Cost) cheapest = (null, double.MaxValue);
+        foreach (var node in tree.TreeAsset.TreeNodes)
+        {
+            int currency = node.NodeCostCurrencies.IndexOf(biome);
+            int level = tree.TreeState.GetNodeLevel(node);
+            if (currency < 0 || level >= node.NodeMaxLevel || !tree.TreeState.IsNodeAccessible(node))
+                continue;
+            double cost = node.ListPriceAt(currency, level + 1);
+            if (cost < cheapest.Cost)
+                cheapest = (node, cost);
+        }
+        if (cheapest.Node != null && cheapest.Cost <= owned * percentOfOwned / 100)
+            tree.GetTreeNode(cheapest.Node)?.TryPurchase();
     }
 }

@@ -38,7 +38,8 @@ public sealed partial class FeaturesManager
             UnlockRarity(rarity);
         else if (MonsterFeatures.TryGetValue(feature, out var monster))
             UnlockMonster(monster);
-        // WIRE: else if (BiomeFeatures.TryGetValue(feature, out var biome)) ResetManager.instance.UnlockBiome(biome);
+        else if (BiomeFeatures.TryGetValue(feature, out var biome))
+            ResetManager.instance.UnlockBiome(biome);
         // WIRE: else if (feature == ChallengeEntry) LeaderboardManager.instance.ShowHideLeaderboardPanel();
 
         if (IsAchievement(feature))
@@ -103,7 +104,7 @@ public sealed partial class FeaturesManager
                 InventoryTabsManager.instance.ClickedOnTab(5);
                 break;
             case RebirthSystem:
-                // WIRE: ResetManager.instance.UnlockRebirthSystem();
+                ResetManager.instance.UnlockRebirthSystem();
                 RunManager.instance.ManageLevelAndEnemyCountText();
                 break;
             case TurretSystem:

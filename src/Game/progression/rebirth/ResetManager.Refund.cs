@@ -16,19 +16,19 @@ public sealed partial class ResetManager
     /// <summary>Lets everything that is derived from the stats catch up with a refund.</summary>
     public static void HandlePostResetCleanup()
     {
-        // WIRE: DiceFunctionManager.instance.CheckDiceEquipmentSlotsUnlocking();
-        // WIRE: ComboFunctionManager.instance.CheckComboEquipmentSlotsUnlocking();
+        DiceFunctionManager.instance.CheckDiceEquipmentSlotsUnlocking();
+        ComboFunctionManager.instance.CheckComboEquipmentSlotsUnlocking();
         SlotsFunctionManager.instance.CheckStoneEquipmentSlotsUnlocking();
-        // WIRE: AutomatorFunctionManager.instance.CheckAutomatorEquipmentSlotsUnlocking();
+        AutomatorFunctionManager.instance.CheckAutomatorEquipmentSlotsUnlocking();
         DiceInventoryManager.instance.UnlockNewRow();
         ComboInventoryManager.instance.UnlockNewRow();
         StoneInventoryManager.instance.UnlockNewRow();
-        // WIRE: OrbInventoryManager.instance.UnlockNewRow();
-        // WIRE: AutomatorInventoryManager.instance.UnlockNewRow();
+        OrbInventoryManager.instance.UnlockNewRow();
+        AutomatorInventoryManager.instance.UnlockNewRow();
         RelicInventoryManager.instance.UnlockNewRow();
         // WIRE: MapManager.instance.RefreshAllSacrificeSlots();
         // WIRE: MapUIManager.instance.RefreshAll();
-        // WIRE: PowerManager.instance.ManageButtons();
+        PowerManager.instance.ManageButtons();
     }
 
     /// <summary>Three quick presses refund the biome, once per rebirth.</summary>

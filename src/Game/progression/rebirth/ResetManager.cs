@@ -34,7 +34,7 @@ public sealed partial class ResetManager : Manager<ResetManager>
     {
         Save.SecondsPlayed_SinceRebirth = 0;
         Save.RebirthCount++;
-        // WIRE: AchievementsManager.instance.UnlockAchievement("RebirthOnce_Unlocked");
+        AchievementsManager.instance.UnlockAchievement("RebirthOnce_Unlocked");
 
         if (FunctionsNeeded.IsHappened(Stats.ChanceRebirthGrantsBiomeCurrenciesWithoutReseting.Total.RealValue))
         {
@@ -84,17 +84,17 @@ public sealed partial class ResetManager : Manager<ResetManager>
     private static void ResetTheRun()
     {
         // WIRE: MapManager.instance.DoReset();
-        // WIRE: PowerManager.instance.DoReset();
+        PowerManager.instance.DoReset();
         PlayerManager.instance.DoReset();
         EnemiesManager.instance.DoReset();
-        // WIRE: OrbInventoryManager.instance.DoReset();
+        OrbInventoryManager.instance.DoReset();
         DiceInventoryManager.instance.DoReset();
         ComboInventoryManager.instance.DoReset();
         StoneInventoryManager.instance.DoReset();
-        // WIRE: AutomatorInventoryManager.instance.DoReset();
+        AutomatorInventoryManager.instance.DoReset();
         RelicInventoryManager.instance.DoReset();
-        // WIRE: ProjectilesManager.instance.DestroyAllProjectiles(false);
-        // WIRE: FeaturesManager.instance.DoReset();
+        ProjectilesManager.instance.DestroyAllProjectiles(false);
+        FeaturesManager.instance.DoReset();
         // WIRE: TurretManager.instance.DoReset();
         RunManager.instance.DoReset();
         // WIRE: MapUIManager.instance.UpdateCreateButtonText();

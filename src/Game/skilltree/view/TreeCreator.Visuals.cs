@@ -16,7 +16,7 @@ public sealed partial class TreeCreator
         var recolour = Add(new DeferredRedraw(UpdateAllNodeShapeColors));
         foreach (var biome in ResetManager.Biomes)
             PlayerManager.instance.OnCurrencyChange[biome] += recolour.Request;
-        // WIRE: FeaturesManager.instance.OnFeatureUnlocked += recolour.Request;
+        FeaturesManager.instance.OnFeatureUnlocked += recolour.Request;
     }
 
     public void UpdateNodeVisuals(TreeNodeInfo node) => GetTreeNode(node)?.Redraw();
