@@ -26,6 +26,8 @@ public sealed class InventoryScreens : IScreens
         foreach (var slot in shown.Manager.InventorySlots.Take(8))
             game.Hover(slot);
         game.MoveAway();
-        game.Run(1);
+
+        // Halfway between two pulses of the automators.
+        game.Run(1.5);
     }
 }
