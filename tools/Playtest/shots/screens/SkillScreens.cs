@@ -1,0 +1,74 @@
+namespace Pipstorm.Playtest;
+
+public sealed class SkillScreens : IScreens
+{
+    private const int Level = 40;
+
+    private static readonly string[] Dice = ["Knight", "Lightning", "Fire", "Archer", "Beam", "Shadow"];
+
+    public IEnumerable<Screen> Screens =>
+    [
+        .. Dice.Select(die => new Screen($"skill-{die}", game => Fight(game, DatabaseManager.DiceDict[die]))),
+        new("skill-crowd", game =>
+        {
+            ItemSetUp.Raise("MultishotChance", 1400);
+            ItemSetUp.Raise("BounceChance", 300);
+            ItemSetUp.Raise("PierceChance", 300);
+            Fight(game, [.. DatabaseManager.DiceList.Skip(1)]);
+        }),
+        new("skill-others", ShowSkillsOfNoDie),
+        new("skill-celebration", game =>
+        {
+            game.Run(2);
+            FXManager.instance.SpawnGFX(nameof(EffectLooks.Celebration), GameScene.PanelCenter, 3);
+            game.Run(0.55);
+        }),
+    ];
+
+    private static void MeetMonstersThatLast(HeadlessGame game)
+    {
+        playerData.instance.AreaLevel_Current = playerData.instance.AreaLevel_MaxReached = Level;
+        EnemiesManager.instance.StartRun();
+        game.Run(1.5);
+    }
+
+    private static void Fight(HeadlessGame game, params DiceInfo[] dice)
+    {
+        var save = playerData.instance;
+        save.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
+        ItemSetUp.Raise("MultishotChance", 100);
+        ItemSetUp.Raise("GlobalFaceMultiplier", 3);
+        ItemSetUp.Raise("LC_ChanceForLightningStrike", 25);
+        for (int slot = 0; slot < dice.Length; slot++)
+        {
+            save.DiceSlotAndIsUnlocked[slot] = true;
+            var die = DiceInventoryManager.instance.GetASpecificDice(1, Rarity.Normal, dice[slot], DiceFrame.Normal);
+            DiceFunctionManager.instance.EquipDice(die, -1);
+        }
+        DiceVisualManager.instance.UpdateAllDicePlatforms();
+        MeetMonstersThatLast(game);
+        game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
+        game.Run(1.25);
+    }
+
+    // The two slashes are left out: they log that they have no call count.
+    private static void ShowSkillsOfNoDie(HeadlessGame game)
+    {
+        MeetMonstersThatLast(game);
+        string[] skills =
+        [
+            SkillNames.Dragon, SkillNames.Meteor, SkillNames.Vampire, SkillNames.Poison, SkillNames.Spear,
+            SkillNames.BloodDrain, SkillNames.RainOfArrows, SkillNames.Ice, SkillNames.Vampire,
+        ];
+        foreach (string skill in skills)
+        {
+            var target = EnemiesManager.instance.GetRandomEnemy();
+            SkillsManager.instance.CallSkill(DatabaseManager.ProjectileDict[skill], target, default, new ParameterBag(), false);
+            game.Run(0.06);
+        }
+        FXManager.instance.SpawnGFX("Orb_Spawn", new Vector2(-800, 250), 3);
+        FXManager.instance.SpawnGFX("Orb_Pulse", new Vector2(-650, 300), 3);
+        FXManager.instance.SpawnGFX("Orb_Destruction", new Vector2(300, 250), 3);
+        game.Run(0.12);
+    }
+}
