@@ -131,7 +131,7 @@ public sealed class ProjectileBehavior(ProjectileSelfer AccPS)
 
     private void LandShadow(Vector2 point)
     {
-        var enemies = EnemiesManager.instance.GetEnemiesInCircle(point, info.Caller!.WorldRadius, -1);
+        var enemies = SkillsManager.instance.EnemiesWithin(point, info.Caller!.WorldRadius);
         double multiplier = Stats.ShadowFall_DamageIncreaseForEachAlreadyHitProjectile.FactorFor(Bag[InfoType.CurrentThingCount]);
         if (enemies.Count == 1)
             multiplier *= Stats.ShadowFall_DamageIncreaseIfOnlyOneMonsterIsHit.FactorFor(1);

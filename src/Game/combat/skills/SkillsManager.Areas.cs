@@ -13,6 +13,8 @@ public sealed partial class SkillsManager
     private const float BatPush = 70;
     private const double SlashInterval = 0.1;
 
+    private readonly List<EnemySelfer> inCircle = [];
+
     internal static void AddKnightGold(ParameterBag bag)
     {
         double factor = Stats.Knight_GoldGainIncreaseIfKilledByKnight.FactorFor(1);
@@ -20,19 +22,20 @@ public sealed partial class SkillsManager
             bag[InfoType.GoldGained] = factor;
     }
 
-    /// <summary>The effect, or null when it was thinned out.</summary>
-    private static Node? Show(string effect, Vector2 point, float duration, float scale = 1, bool isForced = false) =>
-        FXManager.instance.SpawnGFX(effect, point, duration, scale, 0, isForced);
+    /// <summary>PERF: the one list is filled anew by every call, so it must not be kept across a wait.</summary>
+    internal List<EnemySelfer> EnemiesWithin(Vector2 center, float radius) => Enemies.GetEnemiesInCircle(center, radius, into: inCircle);
 
-    private static Node? ShowWithSound(string effect, string sound, Vector2 point, float duration, float scale)
+    /// <summary>False when the effect was thinned out.</summary>
+    private static bool Show(string effect, Vector2 point, float duration, float scale = 1, bool isForced = false) =>
+        FXManager.instance.SpawnGFX(effect, point, duration, scale, 0, isForced) != null;
+
+    private static void ShowWithSound(string effect, string sound, Vector2 point, float duration, float scale)
     {
-        var shown = Show(effect, point, duration, scale);
-        if (shown != null)
+        if (Show(effect, point, duration, scale))
             FXManager.instance.PlaySound(sound, ForcePlay: true);
-        return shown;
     }
 
-    private static Node? ShowSkill(ProjectileInfo skill, Vector2 point, float duration, float scale) =>
+    private static void ShowSkill(ProjectileInfo skill, Vector2 point, float duration, float scale) =>
         ShowWithSound(skill.Pools.MainSkill, skill.Pools.FireSoundSkill, point, duration, scale);
 
     /// <summary>The lightning strike and the vampire's blast.</summary>
@@ -43,7 +46,7 @@ public sealed partial class SkillsManager
         ShowSkill(skill, center, StrikeEffectTime, radius / skill.BaseArea_ToDivideOn);
         yield return Wait.Seconds(StrikeWindUp);
 
-        var struck = Enemies.GetEnemiesInCircle(center, radius, -1);
+        var struck = EnemiesWithin(center, radius);
         if (struck.Count == 0)
             target.TakeHit(skill, bag, 1);
         HitAll(struck, skill, bag, 1);
@@ -81,7 +84,7 @@ public sealed partial class SkillsManager
         ShowSkill(skill, center, effectTime, radius / artRadius);
         yield return Wait.Seconds(windUp);
 
-        var struck = Enemies.GetEnemiesInCircle(center, radius, -1);
+        var struck = Enemies.GetEnemiesInCircle(center, radius);
         int passes = Stats.GetCallCount(skill.functionName);
         bag[InfoType.CallCount] = passes;
         bag[InfoType.EnemyInArea] = struck.Count;
@@ -105,10 +108,7 @@ public sealed partial class SkillsManager
         float radius = skill.WorldRadius;
         float scale = radius / skill.BaseArea_ToDivideOn;
         float duration = Stats.FireArea_Duration.Total.RealValue;
-
-        // However many fires burn, the monsters stand in front of them.
-        if (ShowSkill(skill, center, duration, scale) is { } flames)
-            GroundParent.Add(flames);
+        ShowSkill(skill, center, duration, scale);
 
         float tickTime = 1 / Stats.FireArea_TickSpeed.Total.RealValue;
         int ticks = (int)(duration / tickTime);
@@ -116,7 +116,7 @@ public sealed partial class SkillsManager
         double dealt = 0;
         for (int tick = 0; tick < ticks; tick++)
         {
-            var burning = Enemies.GetEnemiesInCircle(center, radius, -1);
+            var burning = EnemiesWithin(center, radius);
             bag[InfoType.EnemyInArea] = burning.Count;
             for (int passes = 1 + Stats.FireArea_ChanceTickApplyAdditionalTime.RollTimes(); passes > 0; passes--)
                 dealt += HitAll(burning, skill, bag, 1 + increase / 100);
@@ -126,10 +126,9 @@ public sealed partial class SkillsManager
 
         for (int bursts = Stats.FireArea_ChanceToDealAllDealtDamageOnExpire.RollTimes(); bursts > 0 && dealt > 0; bursts--)
         {
-            foreach (var enemy in Enemies.GetEnemiesInCircle(center, radius, -1))
+            foreach (var enemy in EnemiesWithin(center, radius))
                 enemy.TakeDamage(new DamageData(dealt, false, bag));
         }
-        if (ShowWithSound(skill.Pools.DeathSkill, skill.Pools.HitSound, center, duration, scale) is { } embers)
-            GroundParent.Add(embers);
+        ShowWithSound(skill.Pools.DeathSkill, skill.Pools.HitSound, center, duration, scale);
     }
 }

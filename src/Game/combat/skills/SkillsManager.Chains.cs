@@ -34,7 +34,7 @@ public sealed partial class SkillsManager
         const float Reach = DatabaseManager.ChainDistance * DatabaseManager.OneGameUnitToWorldUnit;
         var chain = Enemies.GetChainedEnemies(startEnemy.Feet, remainingChains - 1, Reach, excludedEnemies);
         chain.Insert(0, startEnemy);
-        bool isShown = Show(skill.Pools.MainSkill, startEnemy.Feet, ChainEffectTime) != null;
+        bool isShown = Show(skill.Pools.MainSkill, startEnemy.Feet, ChainEffectTime);
 
         for (int j = 1; j < chain.Count; j++)
         {

@@ -14,7 +14,7 @@ public sealed partial class SkillsManager : Manager<SkillsManager>
 
     private ProjectileInfo VampireExpBat_Projectile = null!;
 
-    /// <summary>Where effects go that lie under the monsters' feet.</summary>
+    /// <summary>Where the parts of effects go that lie under the monsters' feet.</summary>
     public required Node GroundParent { get; init; }
 
     public Dictionary<string, int> NumberOfTimesCalled { get; } = [];

@@ -6,5 +6,12 @@ public sealed class EffectLook(params ParticleStyle[] layers)
     /// <summary>How far above its position it plays, for one that is placed at a monster's feet but meant for its body.</summary>
     public float Lift { get; init; }
 
-    public PSSelfer Build() => new PSSelfer().WithLayers(layers, new Vector2(0, Lift));
+    /// <summary>The layers that lie under the monsters, so that no number of them hides the fight.</summary>
+    public ParticleStyle[] Ground { get; init; } = [];
+
+    public PSSelfer Build()
+    {
+        var effect = Ground.Length == 0 ? new PSSelfer() : new GroundedEffect(new Node().WithLayers(Ground));
+        return effect.WithLayers(layers, new Vector2(0, Lift));
+    }
 }

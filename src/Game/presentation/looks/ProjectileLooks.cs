@@ -17,7 +17,7 @@ public static class ProjectileLooks
         ["Dagger"] = new(Steel, 20, 0.11f, Steady("effects/Dagger")),
         ["Bolt"] = new(Lightning, 20, 0.11f, Steady("effects/Bolt")),
         ["Fireball"] = new(Fire, 26, 0.11f, Steady("effects/Fireball")),
-        ["Arrow"] = new(Leaf, 16, 0.12f, Steady("effects/Arrow")),
+        ["Arrow"] = new(Lime, 20, 0.14f, Steady("effects/Arrow", 76)),
         ["Prism"] = new(Beam, 20, 0.11f, Steady("effects/Prism")),
         ["Wisp"] = new(Shadow, 24, 0.11f, Steady("effects/Wisp", 52)),
         ["BombArrow"] = new(Ember, 16, 0.12f, Steady("effects/BombArrow")),
@@ -26,15 +26,15 @@ public static class ProjectileLooks
         ["Flask"] = new(Poison, 18, 0.2f, Steady("effects/Flask") with { Spin = -600 }),
         ["Shuriken"] = new(Steel, 16, 0.1f, Steady("effects/Shuriken") with { Spin = -1200 }),
 
-        ["VolleyArrow"] = new(Lime, 14, 0.14f, Steady("effects/Arrow", 58)),
+        ["VolleyArrow"] = new(Lime, 24, 0.18f, Steady("effects/Arrow", 76)),
         ["Cyclone"] = new(
             Steel.Faded(0.45f), 76, 0.2f,
-            Growing("effects/Ring", 100, White.Faded(0.55f)),
+            Growing("effects/Ring", 100, White.Faded(0.3f)),
             Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 }),
         ["Beam"] = new(
             Beam.Faded(0.5f), 46, 0.7f,
             Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
-            Growing("effects/Pillar", 56, Beam),
+            Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
             Rising("effects/Pillar", White.Faded(0.8f), 5, 34, 0, 0) with
             {
                 Lifetime = 0.4f,

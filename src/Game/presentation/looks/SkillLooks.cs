@@ -29,12 +29,14 @@ public static class SkillLooks
         ["CycloneCut"] = new(Once("effects/Spark", 130, 0.2f) with { Angle = (20, 160), SizeOverLife = LifeCurve.Expand }, Sparks(Steel, 3, 56)),
         ["PoisonSplash"] = new(Wave(Poison, 56), Puffs(Poison, Shadow, 6, 50), Droplets(Poison, 7, 70)),
         ["Explosion"] = new(Blast(Ember, Smoke, ExplosionRadius)),
-        ["MeteorImpact"] = new([Scorch(80), .. Blast(Ember, Smoke, 90), Debris("effects/Chip", Fire, 8, 22, 100)]),
+        ["MeteorImpact"] = new([.. Blast(Ember, Smoke, 90), Debris("effects/Chip", Fire, 8, 22, 100)]) { Ground = [Scorch(80)] },
         ["ShadowLanding"] = new(
-            Once("effects/Splat", 2 * ShadowRadius, 0.55f) with { Angle = (0, 360), SizeOverLife = new LifeCurve(0.4f, 1, 1, 0.15f) },
             Wave(Shadow, ShadowRadius),
-            Once("effects/Spikes", 2 * ShadowRadius, 0.4f) with { SizeOverLife = new LifeCurve(0.3f, 1.15f, 0.8f, 0.25f) },
-            Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night }),
+            Once("effects/Spikes", 2 * ShadowRadius, 0.32f) with { SizeOverLife = new LifeCurve(0.4f, 1.3f, 0.9f, 0.25f) },
+            Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night })
+        {
+            Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f) with { Angle = (0, 360) }],
+        },
 
         ["Zap"] = new(
             Flash(Lightning, 120),
@@ -44,30 +46,33 @@ public static class SkillLooks
         ["Drain"] = new(Flash(Blood, 120, 0.5f), Rising("effects/Puff", Blood, 8, 20, 30, 90) with { Duration = 1.2f }) { Lift = 44 },
         ["SpearFlash"] = new(Wave(Gold, 44, 0.3f), Stars(Gold, 4, 50)) { Lift = 44 },
         ["Thunderbolt"] = new(
-            Scorch(StrikeRadius * 0.7f),
             Flash(Lightning, 3 * StrikeRadius),
             Wave(Lightning, StrikeRadius) with { Delay = 0.05f },
             Once("effects/Thunderbolt", 110, 0.26f) with { Angle = (-8, 8) },
             Pop(White, 84),
-            Sparks(Lightning, 6, 80) with { Spread = 200 }),
-        ["VampireBlast"] = new(
-        [
-            Once("effects/Sigil", 2 * VampireRadius, 0.6f, Blood) with { Spin = -120 },
-            .. Blast(Blood, Night, VampireRadius),
-            Droplets(Blood, 8, VampireRadius),
-        ]),
+            Sparks(Lightning, 6, 80) with { Spread = 200 })
+        { Ground = [Scorch(StrikeRadius * 0.7f)] },
+        ["VampireBlast"] = new([.. Blast(Blood, Night, VampireRadius), Droplets(Blood, 8, VampireRadius)])
+        {
+            Ground = [Once("effects/Sigil", 2 * VampireRadius, 0.8f, Blood) with { Spin = -120 }],
+        },
         ["Slash"] = Slash(White, 50),
         ["AreaSlash"] = Slash(Steel, SkillsManager.AreaSlashArtRadius),
         ["Fire"] = new(
-            Growing("effects/FireBed", 2 * FireRadius) with { Angle = (0, 360) },
             Wave(Ember, FireRadius),
-            Rising("effects/Flame", White, 0, 50, FireRadius * 0.75f, 30) with { Burst = 5 },
-            Rising("effects/Flame", White, 17, 46, FireRadius * 0.8f, 34),
-            Rising("effects/Star", Ember, 4, 16, FireRadius * 0.8f, 190)),
-        ["FireDying"] = new(
-            Scorch(FireRadius),
-            Once("effects/FireBed", 2 * FireRadius, 0.3f) with { AlphaOverLife = new LifeCurve(1, 0.5f, 0) },
-            Puffs(Fire, Smoke, 5, FireRadius * 0.7f) with { Area = new Vector2(FireRadius / 3) }),
+            Rising("effects/Flame", White, 4, 36, FireRadius * 0.8f, 40),
+            Rising("effects/Star", Ember, 4, 16, FireRadius * 0.8f, 190))
+        {
+            Ground =
+            [
+                Growing("effects/FireBed", 2 * FireRadius) with { Angle = (0, 360), Spin = 24 },
+                Rising("effects/Flame", White, 13, 48, FireRadius * 0.9f, 24) with { Burst = 5 },
+            ],
+        },
+        ["FireDying"] = new(Puffs(Ember, Smoke, 5, FireRadius * 0.6f) with { Area = new Vector2(FireRadius / 2) })
+        {
+            Ground = [Scorch(FireRadius), Once("effects/FireBed", 2 * FireRadius, 0.3f) with { AlphaOverLife = new(1, 0.5f, 0) }],
+        },
     };
 
     /// <summary>An explosion that fills the radius.</summary>

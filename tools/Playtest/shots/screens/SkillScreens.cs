@@ -19,7 +19,7 @@ public sealed class SkillScreens : IScreens
         new("skill-others", ShowSkillsOfNoDie),
         new("skill-celebration", game =>
         {
-            game.Run(2);
+            MeetMonstersThatLast(game);
             FXManager.instance.SpawnGFX(nameof(EffectLooks.Celebration), GameScene.PanelCenter, 3);
             game.Run(0.55);
         }),
@@ -28,6 +28,8 @@ public sealed class SkillScreens : IScreens
     private static void MeetMonstersThatLast(HeadlessGame game)
     {
         playerData.instance.AreaLevel_Current = playerData.instance.AreaLevel_MaxReached = Level;
+        playerData.instance.stats.ChangeAStat("NumberOfBosses", StatsProperties.SetFlatOnly, 0, true);
+        ClickerManager.instance.ClickHoldPanel.Active = false;
         EnemiesManager.instance.StartRun();
         game.Run(1.5);
     }
@@ -36,7 +38,7 @@ public sealed class SkillScreens : IScreens
     {
         var save = playerData.instance;
         save.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
-        ItemSetUp.Raise("MultishotChance", 100);
+        ItemSetUp.Raise("MultishotChance", 200);
         ItemSetUp.Raise("GlobalFaceMultiplier", 3);
         ItemSetUp.Raise("LC_ChanceForLightningStrike", 25);
         for (int slot = 0; slot < dice.Length; slot++)
@@ -48,7 +50,7 @@ public sealed class SkillScreens : IScreens
         DiceVisualManager.instance.UpdateAllDicePlatforms();
         MeetMonstersThatLast(game);
         game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
-        game.Run(1.25);
+        BlankCanvas.RunDrawn(game, 1.12);
     }
 
     // The two slashes are left out: they log that they have no call count.
@@ -64,11 +66,11 @@ public sealed class SkillScreens : IScreens
         {
             var target = EnemiesManager.instance.GetRandomEnemy();
             SkillsManager.instance.CallSkill(DatabaseManager.ProjectileDict[skill], target, default, new ParameterBag(), false);
-            game.Run(0.06);
+            BlankCanvas.RunDrawn(game, 0.06);
         }
         FXManager.instance.SpawnGFX("Orb_Spawn", new Vector2(-800, 250), 3);
         FXManager.instance.SpawnGFX("Orb_Pulse", new Vector2(-650, 300), 3);
         FXManager.instance.SpawnGFX("Orb_Destruction", new Vector2(300, 250), 3);
-        game.Run(0.12);
+        BlankCanvas.RunDrawn(game, 0.12);
     }
 }
