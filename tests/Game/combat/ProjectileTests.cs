@@ -9,14 +9,14 @@ public sealed class ProjectileTests : SkillTest
     [InlineData(MultipleProjectileFormation.GMP, 1, 0)]
     [InlineData(MultipleProjectileFormation.GMP, 4, 6)]
     [InlineData(MultipleProjectileFormation.Circular, 5, 72)]
-    public void AFormationSpacesItsProjectilesAndPushesEachAlongItsOwnWay(MultipleProjectileFormation formation, int count, float gap)
+    public void AFormationSpacesItsProjectilesAndPushesEachItsOwnWay(MultipleProjectileFormation formation, int count, float gap)
     {
         Projectiles.FireProjectile(Vector2.Zero, Vector2.UnitY, Design(Inert), formation, count, 50, true, new ParameterBag());
 
         var ways = Flying.ConvertAll(projectile => projectile.AccPM.MyVelocity.Normalized());
         Assert.Equal(count, ways.Count);
         Assert.All(Flying.Zip(ways), pair => Assert.Equal(0, Vector2.Distance(pair.First.Position, 50 * pair.Second), 0.01));
-        Assert.All(ways.Zip(ways.Skip(1), Vector2.Dot), cosine => Assert.Equal(gap, float.RadiansToDegrees(MathF.Acos(cosine)), 0.1));
+        Assert.All(ways.Zip(ways.Skip(1), Vector2.Dot), cos => Assert.Equal(gap, float.RadiansToDegrees(MathF.Acos(cos)), 0.1));
         Assert.True(formation != MultipleProjectileFormation.GMP || ways.Any(way => way.Y > 0.9999f));
     }
 

@@ -7,7 +7,8 @@ public sealed class SkillRoutineTests : SkillTest
     {
         string[] withoutRoutine = ["Ninja1_Projectile_Shuriken", "Archer_Explosive"];
         var crowd = Enumerable.Range(0, 9).Select(i => Monster(-410 + i % 3 * 90, -100 + i / 3 * 90)).ToList();
-        foreach (var skill in DatabaseManager.ProjectileList.Where(info => info.FireSoundTemplate != null && !info.isTriggeredBySkill))
+        var skills = DatabaseManager.ProjectileList.Where(it => !it.isTriggeredBySkill && !it.functionName.Contains("Turret"));
+        foreach (var skill in skills)
         {
             double before = crowd.Sum(Hits);
             Shoot(skill.functionName, new Vector2(-320, -400), Center(crowd[1]));
@@ -92,6 +93,21 @@ public sealed class SkillRoutineTests : SkillTest
         Game.Run(5);
 
         Assert.Equal(hits, Hits(enemy));
+    }
+
+    [Fact]
+    public void OnlyACrowdOfHitEffectsIsDrawnAndLaterOnesShowAgain()
+    {
+        int ShowHits(int count)
+        {
+            Game.Run(1);
+            for (int i = 0; i < count; i++)
+                FXManager.instance.SpawnGFX(Design(SkillNames.Cyclone).Pools.Death, Vector2.Zero, 0.5f);
+            return new DrawnFrame().Sprites.Count(drawn => drawn.Sprite?.Name == "effects/Impact");
+        }
+
+        Assert.Equal(SkillLooks.All["SteelHit"].MostAtOnce, ShowHits(200));
+        Assert.Equal(5, ShowHits(5));
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public abstract class SkillTest : ArenaTest
 
     protected static SkillsManager Skills => SkillsManager.instance;
     protected static ProjectilesManager Projectiles => ProjectilesManager.instance;
-    protected static List<ProjectileSelfer> Flying => [.. Projectiles.AllProjectiles.Values.Where(projectile => !projectile.isDead)];
+    protected static List<ProjectileSelfer> Flying =>
+        [.. Projectiles.AllProjectiles.Values.Where(projectile => !projectile.isDead)];
 
     protected static ProjectileInfo Design(string name) => DatabaseManager.ProjectileDict[name];
 
@@ -41,6 +42,7 @@ public abstract class SkillTest : ArenaTest
     protected static void Call(string skill, EnemySelfer target, ParameterBag? bag = null) =>
         Skills.CallSkill(Design(skill), target, target.Position, bag ?? new ParameterBag(), false);
 
-    protected static ProjectileSelfer Shoot(string design, Vector2 from, Vector2 to, bool byDie = true, ParameterBag? bag = null) =>
+    protected static ProjectileSelfer Shoot(
+        string design, Vector2 from, Vector2 to, bool byDie = true, ParameterBag? bag = null) =>
         Projectiles.Launch(from, to, (to - from).Normalized(), Design(design), byDie, bag ?? new ParameterBag());
 }

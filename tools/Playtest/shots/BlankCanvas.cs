@@ -1,6 +1,9 @@
 namespace Pipstorm.Playtest;
 
-/// <summary>Draws nothing. Trails note their way while being drawn, so a picture of them needs some frames drawn before it.</summary>
+/// <summary>
+/// Draws nothing. Trails note their way while being drawn, so a picture of them needs some frames drawn
+/// before it.
+/// </summary>
 public sealed class BlankCanvas : ICanvas
 {
     public static void RunDrawn(HeadlessGame game, double seconds)

@@ -24,7 +24,8 @@ public sealed partial class ProjectileInfo
     };
 
     /// <summary>How far the skill reaches now, in world units.</summary>
-    public float WorldRadius => playerData.instance.stats.GetRadiusOfEffectArea(functionName) * DatabaseManager.OneGameUnitToWorldUnit;
+    public float WorldRadius =>
+        playerData.instance.stats.GetRadiusOfEffectArea(functionName) * DatabaseManager.OneGameUnitToWorldUnit;
 
     public bool CallerHas(SkillTags tag) => Caller != null && Caller.tags.Contains(tag);
 }

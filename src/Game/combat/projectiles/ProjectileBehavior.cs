@@ -1,6 +1,9 @@
 namespace Pipstorm.Game;
 
-/// <summary>What a projectile does to a monster. A die's projectile deals no damage but starts its skill; any other deals a hit.</summary>
+/// <summary>
+/// What a projectile does to a monster. A die's projectile deals no damage but starts its skill; any other
+/// deals a hit.
+/// </summary>
 public sealed class ProjectileBehavior(ProjectileSelfer AccPS)
 {
     private const float LandingReach = 120;

@@ -96,7 +96,8 @@ public sealed partial class ProjectileMover(ProjectileSelfer AccPS)
     }
 
     // The dice stand below the arena and shoot into it.
-    private static bool IsEnteredFromBelow(Collider collider, Vector2 from) => collider.Name == "BotWall" && from.Y < collider.Position.Y;
+    private static bool IsEnteredFromBelow(Collider collider, Vector2 from) =>
+        collider.Name == "BotWall" && from.Y < collider.Position.Y;
 
     private void StepStraight()
     {
@@ -106,5 +107,6 @@ public sealed partial class ProjectileMover(ProjectileSelfer AccPS)
             AccPS.TriggerEffect_ReachedTarget(ThingToCollideWith!);
     }
 
-    private void Face(Vector2 direction) => AccPS.Rotation = FunctionsNeeded.CalculateAngle(direction, IsRadian: false) + FacingOffset;
+    private void Face(Vector2 direction) =>
+        AccPS.Rotation = FunctionsNeeded.CalculateAngle(direction, IsRadian: false) + FacingOffset;
 }

@@ -120,7 +120,7 @@ public sealed partial class ProjectileSelfer : Node, ITickable, IFixedTickable
 
     /// <summary>The volley that an arrow belongs to.</summary>
     internal int? VolleyId =>
-        myInfo.Kind == ProjectileKind.Arrow && additionalInfo.GetValue(InfoType.MultishotVolleyID, out double id) ? (int)id : null;
+        myInfo.Kind == ProjectileKind.Arrow && additionalInfo.GetValue(InfoType.MultishotVolleyID, out var id) ? (int)id : null;
 
     /// <summary>Starts the design's skill so many times.</summary>
     internal void CallSkill(EnemySelfer enemy, ParameterBag bag, int triggers)

@@ -18,7 +18,7 @@ public sealed class ProjectilesManager : Manager<ProjectilesManager>
 
     /// <param name="TargetPosition">Where an arc or a fall lands; a straight flight follows the direction alone.</param>
     /// <param name="AdditionalPush_ForTwiceShot">How far along its own direction each projectile starts.</param>
-    /// <param name="isFiredFromTowerDirectly">Whether reaching a monster starts the design's skill instead of dealing a hit.</param>
+    /// <param name="isFiredFromTowerDirectly">Whether reaching a monster starts the skill instead of dealing a hit.</param>
     /// <param name="additionalInfo">Each projectile takes its own copy.</param>
     public void FireProjectile(
         Vector2 StartPosition, Vector2 TargetPosition, Vector2 Direction, ProjectileInfo ProjInfo,
@@ -53,7 +53,8 @@ public sealed class ProjectilesManager : Manager<ProjectilesManager>
     public ProjectileSelfer Launch(
         Vector2 start, Vector2 target, Vector2 direction, ProjectileInfo info, bool isFiredFromTowerDirectly, ParameterBag bag)
     {
-        var projectile = ObjectPooler.instance.GiveMeObject<ProjectileSelfer>(info.Pools.Main, ProjectilesParent, start, out bool isNew);
+        var projectile = ObjectPooler.instance.GiveMeObject<ProjectileSelfer>(
+            info.Pools.Main, ProjectilesParent, start, out bool isNew);
         if (isNew)
             AllProjectiles.Add(projectile.Id, projectile);
         projectile.TakeInfo(direction, start, target, isFiredFromTowerDirectly, bag);

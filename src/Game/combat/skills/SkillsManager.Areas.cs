@@ -23,7 +23,8 @@ public sealed partial class SkillsManager
     }
 
     /// <summary>PERF: the one list is filled anew by every call, so it must not be kept across a wait.</summary>
-    internal List<EnemySelfer> EnemiesWithin(Vector2 center, float radius) => Enemies.GetEnemiesInCircle(center, radius, into: inCircle);
+    internal List<EnemySelfer> EnemiesWithin(Vector2 center, float radius) =>
+        Enemies.GetEnemiesInCircle(center, radius, into: inCircle);
 
     /// <summary>False when the effect was thinned out.</summary>
     private static bool Show(string effect, Vector2 point, float duration, float scale = 1, bool isForced = false) =>
@@ -77,7 +78,8 @@ public sealed partial class SkillsManager
     }
 
     private static IEnumerator<Wait> Slash(
-        ProjectileInfo skill, EnemySelfer target, ParameterBag bag, float scatter, float effectTime, float artRadius, double windUp)
+        ProjectileInfo skill, EnemySelfer target, ParameterBag bag,
+        float scatter, float effectTime, float artRadius, double windUp)
     {
         var center = target.Feet + Rand.InsideUnitCircle() * scatter;
         float radius = skill.WorldRadius;

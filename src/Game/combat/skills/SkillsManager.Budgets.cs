@@ -1,6 +1,7 @@
 namespace Pipstorm.Game;
 
-// Budgets keep a strong die from flooding the arena. What they hold back is not lost but folded into the damage of what gets through.
+// Budgets keep a strong die from flooding the arena.
+// What they hold back is not lost but folded into the damage of what gets through.
 public sealed partial class SkillsManager
 {
     private const int TOTAL_REAL_TRIGGERS_PER_ROUND = 20;
@@ -69,7 +70,9 @@ public sealed partial class SkillsManager
         CycloneSlashesFiredThisDice[diceIndex] = 0;
     }
 
-    /// <summary>How many triggers this one's call stands for: 1 within the budget, and beyond it 0 until a batch is full.</summary>
+    /// <summary>
+    /// How many triggers this one's call stands for: 1 within the budget, and beyond it 0 until a batch is full.
+    /// </summary>
     public int TryConsumeSkillTriggerBudget(int diceIndex)
     {
         if (diceIndex < 0)
@@ -88,10 +91,10 @@ public sealed partial class SkillsManager
     }
 
     public int ResolveMultishotArrowsForDice(int diceIndex, int logicalArrowCount) =>
-        Spend(MultishotArrowsFiredThisDice, diceIndex, Math.Min(logicalArrowCount, MAX_INNER_MULTISHOT_ARROWS), MaxMultishotArrowsPerDice);
+        Spend(MultishotArrowsFiredThisDice, diceIndex, logicalArrowCount, MAX_INNER_MULTISHOT_ARROWS, MaxMultishotArrowsPerDice);
 
     public int ResolveCycloneSlashesForDice(int diceIndex, int logicalSlashCount) =>
-        Spend(CycloneSlashesFiredThisDice, diceIndex, Math.Min(logicalSlashCount, MAX_INNER_CYCLONE_SLASHES), MaxCycloneSlashesPerDice);
+        Spend(CycloneSlashesFiredThisDice, diceIndex, logicalSlashCount, MAX_INNER_CYCLONE_SLASHES, MaxCycloneSlashesPerDice);
 
     /// <summary>A copy of the bag whose hits count so many times.</summary>
     internal static ParameterBag Folded(ParameterBag bag, double factor)
@@ -104,10 +107,11 @@ public sealed partial class SkillsManager
     private static float ShareOf(int total) => LevelBudgetMultiplier() * total / SharingDice;
 
     /// <summary>How many of the wanted projectiles fly. A die that is over its budget still gets one.</summary>
-    private static int Spend(Dictionary<int, int> spentByDice, int diceIndex, int wanted, int budget)
+    private static int Spend(Dictionary<int, int> spentByDice, int diceIndex, int wanted, int mostPerCall, int budget)
     {
-        if (wanted <= 0 || diceIndex < 0)
-            return Math.Max(0, wanted);
+        wanted = Math.Clamp(wanted, 0, mostPerCall);
+        if (wanted == 0 || diceIndex < 0)
+            return wanted;
         int spent = spentByDice.GetValueOrDefault(diceIndex);
         int granted = Math.Clamp(budget - spent, 1, wanted);
         spentByDice[diceIndex] = spent + granted;

@@ -23,7 +23,8 @@ public sealed partial class SkillsManager
     /// <param name="remainingChains">How many monsters the branch joins, counting the one that it starts from.</param>
     /// <param name="excludedEnemies">The branch's own list, to which it adds its monsters.</param>
     private IEnumerator<Wait> ProcessChainBranch(
-        bool isFirst, ProjectileInfo skill, EnemySelfer startEnemy, int remainingChains, List<int> excludedEnemies, ParameterBag bag)
+        bool isFirst, ProjectileInfo skill, EnemySelfer startEnemy, int remainingChains,
+        List<int> excludedEnemies, ParameterBag bag)
     {
         if (!startEnemy.IsAlive || remainingChains <= 0)
             yield break;
@@ -42,7 +43,7 @@ public sealed partial class SkillsManager
             if (!enemy.IsAlive)
                 continue;
             if (isShown)
-                GroundEffectsManager.instance.SpawnChainEffect(skill.Pools.ChainEffect, chain[j - 1].AimPoint(), enemy.AimPoint(), ChainLineTime);
+                ShowLink(skill, chain[j - 1], enemy);
             yield return Wait.Seconds(HalfJumpTime);
             if (!enemy.IsAlive)
                 continue;
@@ -54,7 +55,7 @@ public sealed partial class SkillsManager
             if (left == 0)
                 break;
 
-            int forks = isFirst ? FunctionsNeeded.IsHappened_Over100Things(Stats.GetChanceToForkAfterEachChain(skill.functionName)) : 0;
+            int forks = isFirst ? RollForks(skill) : 0;
             for (int fork = 0; fork < forks; fork++)
                 StartRoutine(ProcessChainBranch(false, skill, enemy, left, [.. excludedEnemies], bag));
             if (isShown && (j - 1) % callChainSFXEveryXChain == 0)
@@ -65,6 +66,12 @@ public sealed partial class SkillsManager
         if (skill.functionName == SkillNames.BloodDrain)
             StartRoutine(Drain(skill, chain, bag));
     }
+
+    private static int RollForks(ProjectileInfo skill) =>
+        FunctionsNeeded.IsHappened_Over100Things(Stats.GetChanceToForkAfterEachChain(skill.functionName));
+
+    private static void ShowLink(ProjectileInfo skill, EnemySelfer from, EnemySelfer to) =>
+        GroundEffectsManager.instance.SpawnChainEffect(skill.Pools.ChainEffect, from.AimPoint(), to.AimPoint(), ChainLineTime);
 
     private void StrikeLink(ProjectileInfo skill, EnemySelfer enemy, ParameterBag bag, double multiplier, bool isLast)
     {

@@ -73,7 +73,8 @@ public sealed partial class SkillsManager
 
     private static void ShadowFall(ProjectileInfo skill, EnemySelfer target, int triggerID, ParameterBag bag)
     {
-        int shadows = Stats.ShadowFall_ChanceForAdditionalProjectile.RollTimes() << Stats.ShadowFall_ChanceForDoubleProjectiles.RollTimes();
+        int shadows = Stats.ShadowFall_ChanceForAdditionalProjectile.RollTimes();
+        shadows <<= Stats.ShadowFall_ChanceForDoubleProjectiles.RollTimes();
         FXManager.instance.PlaySound(skill.triggeredProjectileInfo!.Pools.FireSound, ForcePlay: true);
         var column = SkyOver(target.Feet, 400) + new Vector2(0, ShadowFallSpacing * triggerID);
         for (int i = 0; i < shadows; i++)

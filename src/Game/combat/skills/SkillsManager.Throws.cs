@@ -20,7 +20,8 @@ public sealed partial class SkillsManager
             MultishotVolleyKillCounts[volleyId] = GetMultishotVolleyKills(volleyId) + 1;
     }
 
-    internal void ArrowFired(int volleyId) => arrowsInFlightByVolley[volleyId] = arrowsInFlightByVolley.GetValueOrDefault(volleyId) + 1;
+    internal void ArrowFired(int volleyId) =>
+        arrowsInFlightByVolley[volleyId] = arrowsInFlightByVolley.GetValueOrDefault(volleyId) + 1;
 
     internal void ArrowEnded(int volleyId)
     {
@@ -38,7 +39,8 @@ public sealed partial class SkillsManager
         var other = Enemies.GetRandomEnemy(null) ?? target;
         var start = target.AimPoint();
         var aim = other == target ? start + AimlessDistance * FunctionsNeeded.GetRandomDirection() : other.AimPoint();
-        ProjectilesManager.instance.FireProjectile(start, aim, skill.triggeredProjectileInfo!, formation, count, push, false, bag);
+        ProjectilesManager.instance.FireProjectile(
+            start, aim, skill.triggeredProjectileInfo!, formation, count, push, false, bag);
     }
 
     private static void IceShard(ProjectileInfo skill, EnemySelfer target, ParameterBag bag) =>

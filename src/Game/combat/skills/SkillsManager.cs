@@ -6,7 +6,10 @@ namespace Pipstorm.Game;
 /// </summary>
 public sealed partial class SkillsManager : Manager<SkillsManager>
 {
-    /// <summary>The most calls, strikes, volleys, falls or fires that one cause starts. More are folded into their damage.</summary>
+    /// <summary>
+    /// The most calls, strikes, volleys, falls or fires that one cause starts. More are folded into their
+    /// damage.
+    /// </summary>
     private const int MostAtOnce = 3;
 
     private const double waitTimeBetweenTriggers = 0.37;
@@ -68,7 +71,8 @@ public sealed partial class SkillsManager : Manager<SkillsManager>
         bag[InfoType.TimesTriggered] += triggers;
     }
 
-    private IEnumerator<Wait> CallRepeatedly(ProjectileInfo skill, EnemySelfer enemy, Vector2 point, ParameterBag bag, int triggers)
+    private IEnumerator<Wait> CallRepeatedly(
+        ProjectileInfo skill, EnemySelfer enemy, Vector2 point, ParameterBag bag, int triggers)
     {
         var (calls, factor) = Capped(triggers);
         bool wasFolded = bag.GetValue(InfoType.SuppressedTriggers, out double foldedBefore);

@@ -6,9 +6,9 @@ public class PSSelfer : Node
     private readonly Action returnToPool;
     private Routine? pendingReturn;
 
-    public PSSelfer() => returnToPool = () => ObjectPooler.instance.ReturnObjectToPool(this, MyName!);
+    public PSSelfer() => returnToPool = ReturnToPool;
 
-    /// <summary>Its pool; null until it is first shown.</summary>
+    /// <summary>Its pool; null while it lies there.</summary>
     public string? MyName { get; private set; }
 
     /// <summary>Seconds that it stays out.</summary>
@@ -29,6 +29,13 @@ public class PSSelfer : Node
     {
         if (MyName != null)
             ArmReturn();
+    }
+
+    // PERF: forgetting the pool keeps the next showing from arming its return twice.
+    private void ReturnToPool()
+    {
+        ObjectPooler.instance.ReturnObjectToPool(this, MyName!);
+        MyName = null;
     }
 
     private void ArmReturn()

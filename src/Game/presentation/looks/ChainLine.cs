@@ -1,6 +1,9 @@
 namespace Pipstorm.Game;
 
-/// <summary>One link of a chain. It is given its two ends, and draws a crackling or a flowing band between them that dies away.</summary>
+/// <summary>
+/// One link of a chain. It is given its two ends, and draws a crackling or a flowing band between them that
+/// dies away.
+/// </summary>
 public sealed class ChainLine : LineNode
 {
     private const float Seconds = 0.5f;

@@ -12,10 +12,11 @@ public static class EffectLooks
     /// <summary>Fills the arena for three seconds: for a rebirth, and for entering a map.</summary>
     public static readonly EffectLook Celebration = new(
     [
-        Once("effects/Rays", 1500, 2.2f, Gold) with { Spin = 25, SizeOverLife = LifeCurve.Expand, AlphaOverLife = LifeCurve.Swell },
+        Once("effects/Rays", 1500, 2.2f, Gold)
+            with { Spin = 25, SizeOverLife = LifeCurve.Expand, AlphaOverLife = LifeCurve.Swell },
         Flash(White, 1300, 0.7f),
-        Wave(White, 760, 0.8f) with { SizeOverLife = LifeCurve.Expand, AlphaOverLife = new LifeCurve(0.8f, 0.2f, 0) },
-        Wave(Gold, 600, 0.8f) with { SizeOverLife = LifeCurve.Expand, AlphaOverLife = new LifeCurve(0.8f, 0.2f, 0), Delay = 0.2f },
+        Ripple(White, 760),
+        Ripple(Gold, 600) with { Delay = 0.2f },
         Stars(Lightning, 28, 480) with { Size = (36, 80), Lifetime = (0.9f, 1.6f) },
         .. new[] { Gold, Arcane, Beam, Lime, Fire }.Select(Confetti),
         Rising("effects/Star", White, 40, 54, 0, 90) with { Area = new Vector2(620, 380), Delay = 0.3f, Duration = 1.8f },
@@ -34,9 +35,13 @@ public static class EffectLooks
             Wave(Arcane, PulseRadius, 0.55f),
             Wave(White, PulseRadius, 0.4f) with { Delay = 0.1f },
             Stars(White, 6, PulseRadius)),
-        ["Orb_Destruction"] = new([.. SkillLooks.Blast(Arcane, Night, DestructionRadius), Debris("effects/Chip", Arcane, 8, 20, 80)]),
+        ["Orb_Destruction"] = new(
+            [.. SkillLooks.Blast(Arcane, Night, DestructionRadius), Debris("effects/Chip", Arcane, 8, 20, 80)]),
         ["WellTrailEffect"] = new(Halo(Gold, 70), Rising("effects/Star", Lightning, 24, 28, 14, 70) with { Spread = 360 }),
     };
+
+    private static ParticleStyle Ripple(Color color, float radius) =>
+        Wave(color, radius, 0.8f) with { SizeOverLife = LifeCurve.Expand, AlphaOverLife = new LifeCurve(0.8f, 0.2f, 0) };
 
     private static ParticleStyle Confetti(Color color) => Debris("effects/Confetti", color, 26, 44, 0) with
     {

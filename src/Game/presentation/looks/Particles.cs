@@ -1,6 +1,9 @@
 namespace Pipstorm.Game;
 
-/// <summary>The layers that effects and projectiles are made of. Sizes are widths, and most pictures are white, to be tinted.</summary>
+/// <summary>
+/// The layers that effects and projectiles are made of. Sizes are widths, and most pictures are white, to be
+/// tinted.
+/// </summary>
 internal static class Particles
 {
     /// <summary>The life of a layer that lasts as long as its node.</summary>
@@ -55,7 +58,9 @@ internal static class Particles
 
     /// <summary>Solid pieces, tossed up and falling back.</summary>
     public static ParticleStyle Debris(string sprite, Color color, int count, float size, float reach) =>
-        Scatter(sprite, color, count, size, reach) with { Spread = 150, Gravity = 700, Drag = 3, Angle = (0, 360), Spin = (-400, 400) };
+        Scatter(sprite, color, count, size, reach)
+            with
+        { Spread = 150, Gravity = 700, Drag = 3, Angle = (0, 360), Spin = (-400, 400) };
 
     /// <summary>Clouds that billow within the radius and cool from one colour to the other.</summary>
     public static ParticleStyle Puffs(Color hot, Color cold, int count, float radius) =>
@@ -84,7 +89,9 @@ internal static class Particles
 
     /// <summary>Bits that stream back from a projectile.</summary>
     public static ParticleStyle Wake(string sprite, Color color, float size, float speed) =>
-        Rising(sprite, color, 22, size, size / 4, speed) with { Direction = 180, Lifetime = (0.2f, 0.3f), SizeOverLife = Dwindle };
+        Rising(sprite, color, 22, size, size / 4, speed)
+            with
+        { Direction = 180, Lifetime = (0.2f, 0.3f), SizeOverLife = Dwindle };
 
     /// <summary>Hangs one node for each layer below the root, first layer at the back.</summary>
     public static T WithLayers<T>(this T root, ParticleStyle[] layers, Vector2 offset = default) where T : Node

@@ -35,12 +35,8 @@ public static class ProjectileLooks
             Beam.Faded(0.5f), 46, 0.7f,
             Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
             Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
-            Rising("effects/Pillar", White.Faded(0.8f), 5, 34, 0, 0) with
-            {
-                Lifetime = 0.4f,
-                SizeOverLife = LifeCurve.Steady,
-                AlphaOverLife = new LifeCurve(0, 1, 0),
-            },
+            Growing("effects/Pillar", 32, White.Faded(0.85f)),
+            Wave(White, 28, 0.5f) with { Rate = 2 },
             Rising("effects/Star", White, 7, 20, 22, 260)),
         ["FallingShadow"] = new(Night, 44, 0.1f, Halo(Shadow, 110), Steady("effects/Wisp")),
         ["Spear"] = new(Gold, 18, 0.12f, Steady("effects/Spear")),
@@ -53,7 +49,10 @@ public static class ProjectileLooks
         ["Bat"] = new(Blood.Faded(0.6f), 18, 0.2f, Steady("effects/Bat")),
 
         ["TurretShot"] = new(Arcane, 18, 0.12f, Steady("effects/Orb", 26)),
-        ["Orbiter"] = new(Arcane.Faded(0.7f), 26, 0.35f, Halo(Arcane, 64), Steady("effects/Orb", 2 * OrbiterRadius) with { Spin = 300 }),
+        ["Orbiter"] = new(
+            Arcane.Faded(0.7f), 26, 0.35f,
+            Halo(Arcane, 64),
+            Steady("effects/Orb", 2 * OrbiterRadius) with { Spin = 300 }),
     };
 
     /// <summary>What a design's skill_chainEffectTemplate may name.</summary>

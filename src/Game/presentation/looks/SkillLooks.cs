@@ -3,9 +3,13 @@ using static Pipstorm.Game.Particles;
 
 namespace Pipstorm.Game;
 
-/// <summary>The effects that a projectile design's templates may name. An area's effect is drawn for the radius that it hits at scale 1.</summary>
+/// <summary>
+/// The effects that a projectile design's templates may name. An area's effect is drawn for the radius that
+/// it hits at scale 1.
+/// </summary>
 public static class SkillLooks
 {
+    private const int Crowd = 24;
     private const float FireRadius = 72.5f;
     private const float StrikeRadius = 60;
     private const float VampireRadius = 110;
@@ -26,7 +30,10 @@ public static class SkillLooks
         ["IceHit"] = Hit(White, Scatter("effects/Chip", Ice, 4, 16, 46) with { Spin = (-400, 400) }),
         ["BloodHit"] = Hit(Blood, Droplets(Blood, 4, 40)),
         ["ArcaneHit"] = Hit(Arcane, Stars(Arcane, 3, 40)),
-        ["CycloneCut"] = new(Once("effects/Spark", 130, 0.2f) with { Angle = (20, 160), SizeOverLife = LifeCurve.Expand }, Sparks(Steel, 3, 56)),
+        ["CycloneCut"] = new(
+            Once("effects/Spark", 130, 0.2f) with { Angle = (20, 160), SizeOverLife = LifeCurve.Expand },
+            Sparks(Steel, 3, 56))
+        { MostAtOnce = Crowd },
         ["PoisonSplash"] = new(Wave(Poison, 56), Puffs(Poison, Shadow, 6, 50), Droplets(Poison, 7, 70)),
         ["Explosion"] = new(Blast(Ember, Smoke, ExplosionRadius)),
         ["MeteorImpact"] = new([.. Blast(Ember, Smoke, 90), Debris("effects/Chip", Fire, 8, 22, 100)]) { Ground = [Scorch(80)] },
@@ -35,7 +42,8 @@ public static class SkillLooks
             Once("effects/Spikes", 2 * ShadowRadius, 0.32f) with { SizeOverLife = new LifeCurve(0.4f, 1.3f, 0.9f, 0.25f) },
             Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night })
         {
-            Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f) with { Angle = (0, 360) }],
+            MostAtOnce = 2 * Crowd,
+            Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f)],
         },
 
         ["Zap"] = new(
@@ -43,7 +51,8 @@ public static class SkillLooks
             Scatter("effects/Bolt", White, 4, 40, 54) with { FacesTravel = true, Lifetime = (0.2f, 0.3f) },
             Pop(White, 54))
         { Lift = 44 },
-        ["Drain"] = new(Flash(Blood, 120, 0.5f), Rising("effects/Puff", Blood, 8, 20, 30, 90) with { Duration = 1.2f }) { Lift = 44 },
+        ["Drain"] = new(Flash(Blood, 120, 0.5f), Rising("effects/Puff", Blood, 8, 20, 30, 90) with { Duration = 1.2f })
+        { Lift = 44 },
         ["SpearFlash"] = new(Wave(Gold, 44, 0.3f), Stars(Gold, 4, 50)) { Lift = 44 },
         ["Thunderbolt"] = new(
             Flash(Lightning, 3 * StrikeRadius),
@@ -80,7 +89,7 @@ public static class SkillLooks
         [Flash(hot, 2.8f * radius), Wave(hot, radius), Puffs(hot, cold, 9, radius), Pop(White, 1.4f * radius)];
 
     // PERF: these come by the hundred, so they are small, short and few.
-    private static EffectLook Hit(Color color, ParticleStyle bits) => new(Pop(color, 46), bits);
+    private static EffectLook Hit(Color color, ParticleStyle bits) => new(Pop(color, 46), bits) { MostAtOnce = Crowd };
 
     private static EffectLook Slash(Color color, float radius) => new(
         Wave(color, radius),
