@@ -85,8 +85,7 @@ public sealed partial class StatInfo
 
     private static string StartingGrant(int level)
     {
-        double gold = 0, evil = 0;
-        // WIRE: (replace the line above) var (gold, evil) = (RunManager.GetStartingGold(level), RunManager.GetStartingEvilCurrency(level));
+        var (gold, evil) = (RunManager.GetStartingGold(level), RunManager.GetStartingEvilCurrency(level));
         return $"<sprite name=Gold>{gold.ToReadable()}" + (evil > 0 ? $" <sprite name=Evil>{evil.ToReadable()}" : "");
     }
 }
