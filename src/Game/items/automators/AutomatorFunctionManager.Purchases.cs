@@ -22,12 +22,12 @@ public sealed partial class AutomatorFunctionManager
         EvilBoonManager.instance.ChooseBoonOption(0);
     }
 
+    /// <summary>Automators never spend the turret and map currencies.</summary>
+    private static double GetOwnedCurrency(Currencies currency) =>
+        currency is Currencies.Turret or Currencies.Map ? 0 : PlayerManager.instance.GetCurrencyAmount(currency);
+
     private static void LevelUpCheapestTreeNode(Currencies biome, double percentOfOwned)
     {
-        double owned = PlayerManager.instance.GetCurrencyAmount(biome);
-        if (owned <= 0)
-            return;
-
         var tree = ResetManager.instance.Tree;
         (TreeNodeInfo? Node, double Cost) cheapest = (null, double.MaxValue);
         foreach (var node in tree.TreeAsset.TreeNodes)
@@ -40,7 +40,7 @@ public sealed partial class AutomatorFunctionManager
             if (cost < cheapest.Cost)
                 cheapest = (node, cost);
         }
-        if (cheapest.Node != null && cheapest.Cost <= owned * percentOfOwned / 100)
+        if (cheapest.Node != null && cheapest.Cost <= GetOwnedCurrency(biome) * percentOfOwned / 100)
             tree.GetTreeNode(cheapest.Node)?.TryPurchase();
     }
 }

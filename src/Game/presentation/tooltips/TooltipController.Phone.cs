@@ -29,7 +29,7 @@ public sealed partial class TooltipController : ITickable
         if (currentTreeNode is not { } view)
             return;
         view.TryPurchase();
-        ShowTooltip(view.NodeInfo, view.Position, TreeNode.TooltipClearance, view);
+        ShowTooltip(view.NodeInfo, view.Position, view.TooltipClearance, view);
     }
 
     public bool IsTapOnRegisteredButton(Widget hit) => hit.IsWithin(PurchaseButton);

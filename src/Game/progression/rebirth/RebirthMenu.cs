@@ -10,6 +10,7 @@ public sealed class RebirthMenu : Widget
     private const float Margin = 20;
     private const float HeaderHeight = 96;
     private const float FooterHeight = 122;
+    private const float HintHeight = 34;
 
     // In the full layout the drawer leaves the level plate in sight; in the compact one it fills the window.
     private const float FullHeight = 936;
@@ -65,9 +66,10 @@ public sealed class RebirthMenu : Widget
     {
         var frame = inside.Add(new Image("ui/PanelInset").Filling(0, (HeaderHeight + FooterHeight) / 2));
         frame.LocalPosition = new Vector2(0, (FooterHeight - HeaderHeight) / 2);
-        frame.Add(new Widget { Masks = true }.Filling(5, 5)).Add(new Image("tree/Backdrop"));
-        frame.Add(new TreeWindow(tree).Filling(5, 5));
+        var sky = frame.Add(new Widget { Masks = true }.Filling(5, 5 + HintHeight / 2).At(Anchors.Top, 0, -5));
+        sky.Add(new Image("tree/Backdrop"));
+        sky.Add(new TreeWindow(tree).Filling());
         string hint = Ui.Translated(FunctionsNeeded.IsPhone ? "TreeHint_Mobile_Text" : "TreeHint_Text");
-        frame.Add(Ui.Text(hint, Theme.SmallText + 2, 1200).At(Anchors.Bottom, 0, 10)).Color = Theme.Muted;
+        frame.Add(Ui.Text(hint, Theme.SmallText + 2, 1200).At(Anchors.Bottom, 0, 5)).Color = Theme.Muted;
     }
 }

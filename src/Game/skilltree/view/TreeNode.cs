@@ -3,8 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>One node of the tree on screen: it explains itself under the pointer, and a click buys it.</summary>
 public sealed partial class TreeNode : Widget
 {
-    /// <summary>The room kept between a node and its tooltip.</summary>
-    public const float TooltipClearance = 85;
+    private const float LeastTooltipClearance = 85;
 
     private readonly TreeCreator treeCreator;
 
@@ -30,6 +29,9 @@ public sealed partial class TreeNode : Widget
 
     public TreeNodeInfo NodeInfo { get; }
     public TreeState TreeState => treeCreator.TreeState;
+
+    /// <summary>The height that the tooltip keeps clear round the node, which grows as the tree is zoomed in.</summary>
+    public float TooltipClearance => Math.Max(LeastTooltipClearance, Size.Y * treeCreator.WorldScale.Y);
 
     public string GetNodeName() => NodeInfo.NodeName;
 

@@ -71,6 +71,6 @@ public sealed class TreeScreens : IScreens
             playerData.instance.CurrenciesToGainOnRebirth[biome] = 987_654;
         ResetManager.instance.UpdateRebirthText();
         Open(game);
-        (Tree.Scale, Tree.LocalPosition) = (new Vector2(0.29f), new Vector2(0, 10));
+        (Tree.Scale, Tree.LocalPosition) = (new Vector2(0.285f), Vector2.Zero);
     }
 }
