@@ -6,7 +6,9 @@ namespace Pipstorm.Desktop;
 internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer renderer)
 {
     private const int MinimisedRate = 20;
-    private const int PollMilliseconds = 3;
+
+    /// <summary>Often enough to catch any click, and a few times in every frame.</summary>
+    private const int PollsPerFrame = 5;
 
     /// <summary>With vertical sync the swap does the waiting; the clock only steps in for a driver that ignores it.</summary>
     private const double SyncHeadroom = 1.1;
@@ -24,7 +26,9 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
 
     public void Run()
     {
-        window.Show();
+        // On a desktop the window appears when the game has given it its place.
+        if (window.Desktop == null)
+            window.Show();
         clock.Start();
         for (double previous = 0; !window.IsQuitRequested;)
         {
@@ -33,7 +37,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
             FollowWindow();
             stage.Advance(start - previous);
             previous = start;
-            if (!wasMinimised)
+            if (window.IsShown && !wasMinimised)
                 Draw();
             WaitUntil(start + 1 / FrameRate);
         }
@@ -58,9 +62,10 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
 
     private void WaitUntil(double end)
     {
+        int pause = Math.Max(1, (int)(1000 / FrameRate / PollsPerFrame));
         for (int left; (left = (int)((end - Now) * 1000)) > 0;)
         {
-            Thread.Sleep(wasMinimised ? left : Math.Min(left, PollMilliseconds));
+            Thread.Sleep(wasMinimised ? left : Math.Min(left, pause));
             input.Poll();
         }
     }

@@ -10,7 +10,6 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     private readonly GraphicsDevice device;
     private readonly bool isPhone;
-    private Vector2 proportions;
 
     public DesktopWindow(bool isPhone)
     {
@@ -18,10 +17,15 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.HiddenWindow;
         device = new GraphicsDevice(new Vector2(1280, 720), Flags);
         VerticalSync = true;
-        Resize(Fit(isPhone ? PhoneScreen.Size : new Vector2(16, 9), ScreenSize * ShareOfScreen));
+        Proportions = isPhone ? PhoneScreen.Size : new Vector2(16, 9);
+        Resize(Fit(Proportions, ScreenSize * ShareOfScreen));
         var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (ScreenSize - Size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
+        Desktop = isPhone ? null
+            : OperatingSystem.IsWindows() ? new WindowsDesktop(this)
+            : OperatingSystem.IsLinux() ? new X11Desktop(this)
+            : new RaylibDesktop(this);
     }
 
     /// <summary>The whole window in pixels.</summary>
@@ -32,6 +36,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     public Vector2 Size => Viewport.Size;
     public Rect SafeArea => isPhone ? PhoneScreen.SafeArea(Size) : new Rect(Vector2.Zero, Size);
+    public Vector2 Proportions { get; set; }
+    public IDesktop? Desktop { get; }
+    public bool IsShown { get; private set; }
     public int TargetFrameRate { get; set; } = -1;
     public bool KeepsScreenAwake { get; set; }
     public bool IsQuitRequested { get; private set; }
@@ -50,19 +57,28 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         set => SetFlag(ConfigFlags.VSyncHint, value);
     }
 
+    public static void SetFlag(ConfigFlags flag, bool isOn)
+    {
+        if (isOn)
+            Raylib.SetWindowState(flag);
+        else
+            Raylib.ClearWindowState(flag);
+    }
+
     /// <summary>May be called from any thread.</summary>
     public void RequestQuit() => IsQuitRequested = true;
 
     public void Show()
     {
+        if (IsShown)
+            return;
+        IsShown = true;
         SetIcon(Sprite.Load("ui/AppIcon"));
         SetFlag(ConfigFlags.HiddenWindow, false);
     }
 
-    /// <summary>Gives the window a size, whose proportions the picture keeps from then on.</summary>
     public void Resize(Vector2 size)
     {
-        proportions = size;
         Raylib.SetWindowSize((int)size.X, (int)size.Y);
         Lay(size);
     }
@@ -77,14 +93,6 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     private static Vector2 Fit(Vector2 shape, Vector2 room) =>
         Vector2.Max(Vector2.One, Vector2.Round(shape * Math.Min(room.X / shape.X, room.Y / shape.Y)));
-
-    private static void SetFlag(ConfigFlags flag, bool isOn)
-    {
-        if (isOn)
-            Raylib.SetWindowState(flag);
-        else
-            Raylib.ClearWindowState(flag);
-    }
 
     private static unsafe void SetIcon(Sprite sprite)
     {
@@ -109,7 +117,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         if (outerSize.X < 1 || outerSize.Y < 1)
             return;
         OuterSize = outerSize;
-        var size = Fit(proportions, outerSize);
+        var size = Fit(Proportions, outerSize);
         Viewport = new Rect(Vector2.Truncate((outerSize - size) / 2), size);
     }
 }

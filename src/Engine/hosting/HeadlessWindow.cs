@@ -7,6 +7,8 @@ public sealed class HeadlessWindow : IWindow
 
     public Vector2 Size { get; set; } = new(1920, 1080);
     public Vector2 ScreenSize { get; set; } = new(1920, 1080);
+    public Vector2 Proportions { get; set; }
+    public HeadlessDesktop Desktop => field ??= new HeadlessDesktop(this);
     public int TargetFrameRate { get; set; } = -1;
     public bool VerticalSync { get; set; }
     public bool KeepsScreenAwake { get; set; }
@@ -17,6 +19,8 @@ public sealed class HeadlessWindow : IWindow
         get => safeArea ?? new Rect(Vector2.Zero, Size);
         set => safeArea = value;
     }
+
+    IDesktop IWindow.Desktop => Desktop;
 
     public void RequestQuit() => IsQuitRequested = true;
 }

@@ -11,6 +11,12 @@ public interface IWindow
     /// <summary>The pixels that no notch or system bar covers.</summary>
     Rect SafeArea { get; }
 
+    /// <summary>The shape that the drawn area keeps, whatever size the window has.</summary>
+    Vector2 Proportions { get; set; }
+
+    /// <summary>Null where the game has the screen to itself, as on a phone.</summary>
+    IDesktop? Desktop { get; }
+
     /// <summary>Frames per second at most; -1 for no cap.</summary>
     int TargetFrameRate { get; set; }
 

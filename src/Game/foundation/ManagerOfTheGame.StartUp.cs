@@ -50,11 +50,11 @@ public sealed partial class ManagerOfTheGame
     {
         // WIRE: Start(DLCManager (desktop only));
         //
-        // WIRE: Start(DesktopManager);
+        Start(DisplayBuilder.BuildDesktop(scene));
         //
         Start(scene.Effects.Add(new FXManager()));
         //
-        // WIRE: Start(SettingsManager);
+        Start(SettingsBuilder.Build(scene));
         //
         Start(ArenaBuilder.BuildEnemies(scene));
         //
@@ -66,7 +66,7 @@ public sealed partial class ManagerOfTheGame
         //
         Start(HudBuilder.BuildCurrencies(scene));
         //
-        // WIRE: Start(MinimalModeManager);
+        Start(DisplayBuilder.BuildStrip(scene));
         //
         Start(new SkillsManager { GroundParent = scene.Ground });
         //

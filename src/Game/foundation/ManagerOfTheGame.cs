@@ -41,8 +41,10 @@ public sealed partial class ManagerOfTheGame(GameScene scene, bool isMobile) : N
 
     protected override void OnStart()
     {
-        Platform.Window.TargetFrameRate = isMobile ? PhoneFrameRate : -1;
-        if (!isMobile)
+        // On desktop any cap is the display mode's.
+        if (isMobile)
+            Platform.Window.TargetFrameRate = PhoneFrameRate;
+        else
             Platform.Window.VerticalSync = true;
     }
 

@@ -66,7 +66,7 @@ public sealed class ShotsCommand
     private void Shoot(Screen screen, Renderer renderer)
     {
         var platform = new HeadlessPlatform { Fonts = fonts };
-        platform.Window.Size = size;
+        platform.Window.Size = platform.Window.ScreenSize = size;
         if (isPhone)
             platform.Window.SafeArea = PhoneScreen.SafeArea(size);
         using var game = new HeadlessGame(1, platform, isPhone);

@@ -1,0 +1,25 @@
+namespace Pipstorm.Engine;
+
+/// <summary>The game's window among the user's others. It only carries out orders: the rules of placing are the game's.</summary>
+public interface IDesktop
+{
+    /// <summary>At least one.</summary>
+    IReadOnlyList<MonitorArea> Monitors { get; }
+
+    ScreenRect WindowRect { get; }
+    ScreenPoint Cursor { get; }
+    bool IsRightButtonHeld { get; }
+
+    /// <summary>Whether the window has the system's title bar and borders.</summary>
+    void SetFramed(bool isFramed);
+
+    void SetTopmost(bool isTopmost);
+
+    /// <summary>Gives the window's inside this place and size, and shows it.</summary>
+    void Place(ScreenRect area);
+
+    void Move(ScreenPoint topLeft);
+
+    /// <summary>Null makes it an ordinary, opaque window.</summary>
+    void SetTransparency(WindowTransparency? transparency);
+}
