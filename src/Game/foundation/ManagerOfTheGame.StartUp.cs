@@ -18,7 +18,7 @@ public sealed partial class ManagerOfTheGame
         StartManagers();
         if (isMobile)
             SetUpPhone();
-        // WIRE: DesktopManager.instance.ChangeDisplayMode();
+        DesktopManager.instance.ChangeDisplayMode();
         ArmSaving();
     }
 

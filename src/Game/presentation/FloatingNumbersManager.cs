@@ -41,7 +41,7 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
             return null;
 
         HowManyActive_DamageNumbers++;
-        // WIRE: position = DesktopManager.instance.ConvertPosFrom2DToUI(position);
+        position = DesktopManager.instance.ConvertPosFrom2DToUI(position);
         return ObjectPooler.instance.GiveMeObject<TextSelfFloating>(pool, this, position, out _);
     }
 }

@@ -35,7 +35,7 @@ public sealed class UIManager : Manager<UIManager>
         var redraw = Add(new DeferredRedraw(CurrenciesTextManager));
         foreach (var currency in Enum.GetValues<Currencies>())
             PlayerManager.instance.OnCurrencyChange[currency] += redraw.Request;
-        // WIRE: SettingsManager.instance.OnScientificChange += CurrenciesTextManager;
+        SettingsManager.instance.OnScientificChange += CurrenciesTextManager;
         CurrenciesTextManager();
     }
 }

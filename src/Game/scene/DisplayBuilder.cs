@@ -81,7 +81,7 @@ public static class DisplayBuilder
 
     private static Widget RarityRow(Rarity rarity)
     {
-        var row = Tile("ui/RoundedWhite", StripLineWidth, 106, DatabaseManager.RaritiesColors_Dark[rarity]);
+        var row = Tile("ui/RoundedWhite", StripLineWidth, 106, DatabaseManager.RarityColors_IsLight[false][rarity]);
         var name = row.Add(Ui.Text(Ui.Translated($"{rarity}_Rarity_Text"), 62, 350).At(Anchors.Left, 22));
         name.Alignment = Anchors.Left;
         return row;

@@ -45,8 +45,7 @@ public sealed partial class EnemySelfer : Node, ITickable
 
     public bool IsBoss => enemyType == EnemyType.Boss;
 
-    // WIRE: internal static bool IsCompact => DesktopManager.instance is { isSmall: true };
-    internal static bool IsCompact => false;
+    internal static bool IsCompact => DesktopManager.instance is { isSmall: true };
 
     /// <summary>Brings the monster to life, with the health of the current area, after it was taken from its pool.</summary>
     public void TakeInfo()

@@ -73,10 +73,8 @@ public sealed partial class RunManager
     {
         Save.AreaLevel_MaxReached = level;
         AchievementsManager.instance.ReachedLevel(level);
-        if (level == LevelThatThinsEffects && !Save.HasChangedEffectsSlider)
-        {
-            // WIRE: SettingsManager.instance.AutoSetEffectsAmountIfUnchanged(ThinnedEffectsAmount);
-        }
+        if (level == LevelThatThinsEffects)
+            SettingsManager.instance.AutoSetEffectsAmountIfUnchanged(ThinnedEffectsAmount);
         PowerManager.instance.UpdateAllPowers();
         // WIRE: LeaderboardManager.instance.UpdateLeaderboard();
         CheckDiceUnlocks();

@@ -7,7 +7,7 @@ internal static class ItemNotices
 
     public static void Dropped(Rarity rarity)
     {
-        // WIRE: MinimalModeManager.instance.DroppedItem(rarity);
+        MinimalModeManager.instance.DroppedItem(rarity);
         FXManager.instance.PlayGeneralSound(GeneralSounds.DropItem);
     }
 

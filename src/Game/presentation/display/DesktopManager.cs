@@ -95,10 +95,10 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
         EnemiesManager.instance.ChangeAllEnemiesGFXScale();
         ResetRightUI();
 
-        // WIRE: PowerManager.instance.DesktopMode(isSmall);
-        // WIRE: FeaturesManager.instance.DesktopMode(isSmall);
+        PowerManager.instance.DesktopMode(isSmall);
+        FeaturesManager.instance.DesktopMode(isSmall);
         ItemTooltipManager.instance.DesktopMode(isSmall);
-        // WIRE: ResetManager.instance.DesktopMode(isSmall);
+        ResetManager.instance.DesktopMode(isSmall);
         // WIRE: TurretUIManager.instance.DesktopMode(isSmall);
         // WIRE: MapUIManager.instance.DesktopMode(isSmall);
         // WIRE: LeaderboardManager.instance.DesktopMode(isSmall);

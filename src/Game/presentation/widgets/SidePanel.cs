@@ -28,8 +28,7 @@ public sealed class SidePanel : Widget
 
     public Button CloseButton => Body.OfType<Button>().First(button => button.Name == "Close");
 
-    // WIRE: private static bool IsSmall => DesktopManager.instance is { isSmall: true };
-    private static bool IsSmall => playerData.instance.DisplayMode == 1;
+    private static bool IsSmall => DesktopManager.instance is { isSmall: true };
 
     public void Toggle() => Show(!IsShown);
 

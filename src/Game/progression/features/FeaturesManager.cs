@@ -91,7 +91,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
     {
         FeatureButton.OnClick += ClickedOnFeatureButton;
         PlayerManager.instance.OnCurrencyChange[Currencies.Gold] += ActivateDeactivateFeatureButton;
-        // WIRE: SettingsManager.instance.OnScientificChange += UpdateFeatureDetail;
+        SettingsManager.instance.OnScientificChange += UpdateFeatureDetail;
         UpdateFeatureDetail();
     }
 

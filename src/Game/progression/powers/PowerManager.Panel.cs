@@ -51,8 +51,7 @@ public sealed partial class PowerManager : ITickable
         if (Save.UnlockedSystems[UnlockableSystems.TurretSystem])
             DrawTurretStatus();
 
-        var held = (isAltHeld, isCtrlHeld);
-        // WIRE: held = (SettingsManager.instance.IsBulkAlt(), SettingsManager.instance.IsBulkCtrl());
+        var held = (SettingsManager.IsBulkAlt(), SettingsManager.IsBulkCtrl());
         if (held == (isAltHeld, isCtrlHeld))
             return;
         (isAltHeld, isCtrlHeld) = held;
@@ -70,7 +69,7 @@ public sealed partial class PowerManager : ITickable
         foreach (var currency in PowerCostCurrencies.Distinct())
             PlayerManager.instance.OnCurrencyChange[currency] += OnBalanceChanged;
         Stats.OnStatsUpgrade += UpdateFirstThreePowers;
-        // WIRE: SettingsManager.instance.OnScientificChange += UpdateAllPowers;
+        SettingsManager.instance.OnScientificChange += UpdateAllPowers;
         UpdateAllPowers();
         ShowPanelIfUnlocked();
     }

@@ -101,8 +101,8 @@ public sealed partial class ResetManager
         var redraw = RebirthMenu.Body.Add(new DeferredRedraw(CurrenciesTextManager));
         foreach (var currency in Enum.GetValues<Currencies>())
             PlayerManager.instance.OnCurrencyChange[currency] += redraw.Request;
-        // WIRE: SettingsManager.instance.OnScientificChange += CurrenciesTextManager;
-        // WIRE: SettingsManager.instance.OnScientificChange += UpdateRebirthText;
+        SettingsManager.instance.OnScientificChange += CurrenciesTextManager;
+        SettingsManager.instance.OnScientificChange += UpdateRebirthText;
 
         foreach (var (biome, place) in Places)
         {

@@ -24,8 +24,7 @@ public sealed partial class TreeNode : Widget
     public event Action<TreeNode>? OnNodeDoubleClicked;
 
     /// <summary>The most levels that one purchase buys in the player's bulk mode; null outside it.</summary>
-    // WIRE: public static int? BulkCap => SettingsManager.IsBulkAlt() ? int.MaxValue : SettingsManager.IsBulkCtrl() ? 10 : null;
-    public static int? BulkCap => null;
+    public static int? BulkCap => SettingsManager.IsBulkAlt() ? int.MaxValue : SettingsManager.IsBulkCtrl() ? 10 : null;
 
     public TreeNodeInfo NodeInfo { get; }
     public TreeState TreeState => treeCreator.TreeState;
