@@ -2,7 +2,18 @@ namespace Pipstorm.Playtest;
 
 public sealed class InventoryScreens : IScreens
 {
-    public IEnumerable<Screen> Screens => ItemKind.All.Select(kind => new Screen($"inventory-{kind}", game => Show(game, kind)));
+    public IEnumerable<Screen> Screens =>
+    [
+        .. ItemKind.All.Select(kind => new Screen($"inventory-{kind}", game => Show(game, kind))),
+        new("inventory-compact", game =>
+        {
+            Show(game, ItemKind.Dice);
+            playerData.instance.DisplayMode = DisplayModes.Desktop;
+            DesktopManager.instance.ChangeDisplayMode();
+            DesktopManager.instance.ClickedRightButtons(1);
+            game.Run(1);
+        }),
+    ];
 
     /// <summary>Every look a slot can have: equipped, new, seen, empty, locked, and locked with an item in it.</summary>
     private static void Show(HeadlessGame game, ItemKind shown)
