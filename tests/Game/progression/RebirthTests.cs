@@ -82,6 +82,7 @@ public sealed class RebirthTests : ArenaTest
         for (int i = 0; i < 100 && PutAside[Currencies.Desert] == 0; i++)
             Rebirth.ClearedALevel();
 
-        Assert.Equal(Math.Ceiling(DatabaseManager.BiomeCurrencyPerAreaClear(60, Currencies.Desert, true) / 2), PutAside[Currencies.Desert]);
+        double whole = DatabaseManager.BiomeCurrencyPerAreaClear(60, Currencies.Desert, true);
+        Assert.Equal(Math.Ceiling(whole / 2), PutAside[Currencies.Desert]);
     }
 }

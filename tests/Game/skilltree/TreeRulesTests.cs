@@ -99,7 +99,9 @@ public sealed class TreeRulesTests : ArenaTest
         Link(onward, listing);
         Link(backward, listing);
 
-        Assert.Equal([listed, listing, onward], ResetManager.FindConnectedLavaNodes([grass], [backward, onward, listing, listed]));
+        var found = ResetManager.FindConnectedLavaNodes([grass], [backward, onward, listing, listed]);
+
+        Assert.Equal([listed, listing, onward], found);
     }
 
     [Fact]

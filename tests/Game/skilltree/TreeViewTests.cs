@@ -102,11 +102,13 @@ public sealed class TreeViewTests
         game.Run(0.5);
         PlayerManager.instance.ChangeCurrency(Currencies.Grass, 500);
         game.Run(0.5);
-        Assert.Equal((sprout.NodeInfo.InsufficientCurrencyHighlighterColor, "<sprite name=Grass>0"), (sprout.Highlighter.Color, balance.Text));
+        Assert.Equal(sprout.NodeInfo.InsufficientCurrencyHighlighterColor, sprout.Highlighter.Color);
+        Assert.Equal("<sprite name=Grass>0", balance.Text);
 
         game.Click(ResetManager.instance.RebirthMenuButton);
         game.Step();
-        Assert.Equal((sprout.NodeInfo.PurchasableHighlighterColor, "<sprite name=Grass>500"), (sprout.Highlighter.Color, balance.Text));
+        Assert.Equal(sprout.NodeInfo.PurchasableHighlighterColor, sprout.Highlighter.Color);
+        Assert.Equal("<sprite name=Grass>500", balance.Text);
     }
 
     [Theory]

@@ -30,5 +30,6 @@ public sealed class UILineRendererTests
         Assert.All(points, (point, i) => AssertNear(new Vector2(length * i / 10, 0), point));
     }
 
-    private static void AssertNear(Vector2 expected, Vector2 actual) => Assert.InRange(Vector2.Distance(expected, actual), 0, 0.002f);
+    private static void AssertNear(Vector2 expected, Vector2 actual) =>
+        Assert.InRange(Vector2.Distance(expected, actual), 0, 0.002f);
 }

@@ -51,8 +51,9 @@ public sealed partial class TooltipController
         var half = Size * Motion.originalScale / 2;
         float lift = half.Y + additionalHeight / 2;
         bool fitsAbove = nodePosition.Y + lift + half.Y <= topThresholdY;
-        var position = new Vector2(Math.Min(nodePosition.X, rightThresholdX - half.X), nodePosition.Y + (fitsAbove ? lift : -lift));
-        return CalculateSmartTooltipPositionWithAnchor(position, Anchors.Center);
+        float x = Math.Min(nodePosition.X, rightThresholdX - half.X);
+        float y = nodePosition.Y + (fitsAbove ? lift : -lift);
+        return CalculateSmartTooltipPositionWithAnchor(new Vector2(x, y), Anchors.Center);
     }
 
     /// <summary>The text key of the first thing that blocks the node, if any does.</summary>
@@ -68,8 +69,11 @@ public sealed partial class TooltipController
     private static string Effects(TreeNodeInfo node, int level) => string.Join("\n", node.NodeValueEquation.Select(
         (_, i) => node.NodeStat[i].GetValueDescText_SingleOrMultipleValues([node.ValueAt(i, level)], false)));
 
-    private void WriteBulkPreview(TreeNodeInfo node, int level, int target) => Write(
-        Effects(node, target), NormalDescriptionColor, $"{level} > {target} / {node.NodeMaxLevel}", Costs(node, level, target, _ => true));
+    private void WriteBulkPreview(TreeNodeInfo node, int level, int target)
+    {
+        string cost = Costs(node, level, target, _ => true);
+        Write(Effects(node, target), NormalDescriptionColor, $"{level} > {target} / {node.NodeMaxLevel}", cost);
+    }
 
     private void WriteNextLevel(TreeNodeInfo node, int level)
     {

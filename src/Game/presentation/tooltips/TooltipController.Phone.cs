@@ -44,8 +44,9 @@ public sealed partial class TooltipController : ITickable
             HideTooltip();
     }
 
-    private static bool HasPressBegun() =>
-        FunctionsNeeded.SafeGetMouseButtonDown(0) || FunctionsNeeded.SafeGetMouseButtonDown(1) || FunctionsNeeded.SafeGetMouseButtonDown(2);
+    private static bool HasPressBegun() => FunctionsNeeded.SafeGetMouseButtonDown(0)
+        || FunctionsNeeded.SafeGetMouseButtonDown(1)
+        || FunctionsNeeded.SafeGetMouseButtonDown(2);
 
     private bool IsPointerOnTooltipOrNode() => Stage.Current.Pointer.WidgetsAt(FunctionsNeeded.SafeMousePosition())
         .Exists(hit => hit.IsWithin(this) || IsTapOnRegisteredButton(hit) || hit is TreeNode);

@@ -76,10 +76,11 @@ public sealed partial class ResetManager
         var sums = new OrderedDictionary<Currencies, double>();
         foreach (var node in nodes)
         {
+            var currencies = node.NodeCostCurrencies;
             for (int level = FreeLevels(node) + 1; level <= Tree.TreeState.GetNodeLevel(node); level++)
             {
                 for (int i = 0; i < node.NodeCostEquation.Count; i++)
-                    sums[node.NodeCostCurrencies[i]] = sums.GetValueOrDefault(node.NodeCostCurrencies[i]) + node.ListPriceAt(i, level);
+                    sums[currencies[i]] = sums.GetValueOrDefault(currencies[i]) + node.ListPriceAt(i, level);
             }
         }
         return sums;

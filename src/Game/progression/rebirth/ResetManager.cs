@@ -20,10 +20,10 @@ public sealed partial class ResetManager : Manager<ResetManager>
 
     public void ClearedALevel()
     {
-        int level = Save.AreaLevel_Current;
+        var (level, biome) = (Save.AreaLevel_Current, Save.CurrentBiome);
         if (level >= DatabaseManager.LevelToStartGainingBiomeCurrency)
-            Save.CurrenciesToGainOnRebirth[Save.CurrentBiome] += DatabaseManager.BiomeCurrencyPerAreaClear(level, Save.CurrentBiome, true);
-        if (Save.CurrentBiome == Currencies.Grass)
+            Save.CurrenciesToGainOnRebirth[biome] += DatabaseManager.BiomeCurrencyPerAreaClear(level, biome, true);
+        if (biome == Currencies.Grass)
             PutAsideGrassShare(level);
         UpdateRebirthText();
     }
@@ -77,7 +77,8 @@ public sealed partial class ResetManager : Manager<ResetManager>
         var biome = RunManager.instance.GetRandomBiomeCurrency(level);
         if (biome == Currencies.Grass || !Biomes.Contains(biome))
             return;
-        Save.CurrenciesToGainOnRebirth[biome] += Math.Ceiling(DatabaseManager.BiomeCurrencyPerAreaClear(level, biome, true) * (percent / 100));
+        double whole = DatabaseManager.BiomeCurrencyPerAreaClear(level, biome, true);
+        Save.CurrenciesToGainOnRebirth[biome] += Math.Ceiling(whole * (percent / 100));
     }
 
     /// <summary>The order is binding: the new run starts last, from what the others have left.</summary>

@@ -32,7 +32,8 @@ public sealed partial class TreeCreator
     public void UpdateLinkColor(TreeNodeInfo fromNode, TreeNodeInfo toNode)
     {
         bool isLocked = !TreeState.IsNodeUnlocked(fromNode) || !TreeState.IsNodeUnlocked(toNode);
-        GetLink(fromNode, toNode)?.ConfigureLinkVisuals(DefaultLinkSprite, toNode.UnlockedLinkColor, toNode.LockedLinkColor, isLocked);
+        var link = GetLink(fromNode, toNode);
+        link?.ConfigureLinkVisuals(DefaultLinkSprite, toNode.UnlockedLinkColor, toNode.LockedLinkColor, isLocked);
     }
 
     public void UpdateAllLinkColors()

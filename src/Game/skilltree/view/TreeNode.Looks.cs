@@ -49,15 +49,18 @@ public sealed partial class TreeNode
             .Join(NodeShape.TintTo(ShapeColor, 0.2f).Eased(Ease.InOutQuad).After(0.14f));
     }
 
-    /// <summary>A node that can be paid for pulses in its ring's colour; any other lights up under the pointer.</summary>
+    /// <summary>The node glows in its ring's colour, pulsing when it can be paid for. Any node lights up when hovered.</summary>
     protected override void Draw(in DrawContext context)
     {
-        bool isAffordable = Highlighter.Color == NodeInfo.PurchasableHighlighterColor;
-        if (!isAffordable && !IsHovered)
+        var color = Highlighter.Color;
+        if (IsHovered)
+            color = color.A > 0 ? color : Theme.Muted.Faded(0.6f);
+        else if (color == NodeInfo.PurchasableHighlighterColor)
+            color = color.Faded(0.8f + 0.2f * (float)Math.Sin(Time.Now * Math.Tau / GlowPulseSeconds));
+        if (color.A <= 0)
             return;
-        float strength = IsHovered ? 1 : 0.8f + 0.2f * (float)Math.Sin(Time.Now * Math.Tau / GlowPulseSeconds);
-        var color = (isAffordable ? Highlighter.Color : Theme.Muted).Faded(strength * context.Alpha);
-        context.Canvas.DrawSprite(glow, Rect.Unit, Rect.Around(Vector2.Zero, Size * GlowSpread), context.ToWorld, color, Blend.Additive);
+        var area = Rect.Around(Vector2.Zero, Size * GlowSpread);
+        context.Canvas.DrawSprite(glow, Rect.Unit, area, context.ToWorld, color.Faded(context.Alpha), Blend.Additive);
     }
 
     private void AddPictures()

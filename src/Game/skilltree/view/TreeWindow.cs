@@ -20,7 +20,14 @@ public sealed class TreeWindow : Widget
         tree.LocalPosition = -first.LocalPosition * StartZoom - new Vector2(0, FirstNodeDrop);
 
         var reach = tree.NodeArea.Size / 2 * MaxZoom;
-        _ = new ZoomContent(this, tree) { zoomSpeed = 0.12f, minZoom = 0.24f, maxZoom = MaxZoom, maxOffsetX = reach.X, maxOffsetY = reach.Y };
+        _ = new ZoomContent(this, tree)
+        {
+            zoomSpeed = 0.12f,
+            minZoom = 0.24f,
+            maxZoom = MaxZoom,
+            maxOffsetX = reach.X,
+            maxOffsetY = reach.Y,
+        };
         Scrolled += KeepTreeInSight;
         Dragged += KeepTreeInSight;
         DragStarted += _ => tree.Tooltip.HideTooltip();

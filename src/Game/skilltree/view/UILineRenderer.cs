@@ -14,7 +14,7 @@ public class UILineRenderer : LineNode
 
     public bool IsLocked { get; private set; }
 
-    /// <summary>The curve's points. It bulges by a tenth of half its length per unit of bend, to the left for a positive one.</summary>
+    /// <summary>The curve bulges by a twentieth of its span per unit of bend, to the left for a positive one.</summary>
     public static Vector2[] GenerateLinePoints(Vector2 fromPos, Vector2 toPos, float curveAmount, int segments)
     {
         var curve = Math.Abs(curveAmount) < Negligible ? t => Vector2.Lerp(fromPos, toPos, t) : Arch(fromPos, toPos, curveAmount);
