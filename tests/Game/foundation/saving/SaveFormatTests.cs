@@ -94,6 +94,7 @@ public sealed class SaveFormatTests : SaveFixture
 
     private static playerData FullRecord()
     {
+        DatabaseManager.AwakeMe();
         var die = new DiceSavedData
         {
             DiceName = "Knight",
@@ -109,8 +110,8 @@ public sealed class SaveFormatTests : SaveFixture
         var combo = new ComboSavedData { RollHistory = { [0] = [1, 3] }, Stats = [comboStat], OrderedStats = [comboStat] };
         var effect = new AutomatorStatSavedData("LevelUpSecondPower", 2, 1, 1, 3, AutomatorConditionType.EveryHour);
         var automator = new AutomatorSavedData { SpriteId = 3, Stats = [effect], OrderedStats = [effect] };
-        var stone = new StoneSavedData { StoneName = "Größe \"石\"\n", Stats = [new("Crit", 3, 4e242, 1e-7, 5e242)] };
-        var relic = new RelicSavedData { RelicName = "Crown", RelicRarity = Rarity.Mythic, isStatsApplied = true };
+        var stone = new StoneSavedData { StoneName = "KnightStone", Stats = [new("Größe \"石\"\n", 3, 4e242, 1e-7, 5e242)] };
+        var relic = new RelicSavedData { RelicName = "Mushroom_Grass", RelicRarity = Rarity.Mythic, isStatsApplied = true };
         var reward = new MapRewardSavedData { rewardType = MapRewardType.Item, relicData = relic, stoneData = stone };
 
         var record = Record(1234.5);
