@@ -93,7 +93,7 @@ public sealed class AutomatorTests : ItemFixture
         Runner.EquipAutomator(Automator(("Rebirth", 0, EverySecond)), -1);
         var later = EquipDoubler(EveryMinute).Stats[0];
         Runner.Advance(1);
-        Assert.Equal(0, later.TimeSinceLastTrigger);
+        Assert.Equal((1, 0), (Save.RebirthCount, later.TimeSinceLastTrigger));
     }
 
     [Fact]

@@ -112,6 +112,14 @@ public sealed class OrbEffectTests : OrbFixture
     }
 
     [Fact]
+    public void A_forced_rebirth_takes_the_automator_with_it()
+    {
+        AutomatorFunctionManager.instance.EquipAutomator(Automator(("Rebirth", 0, AutomatorConditionType.EveryHour)), -1);
+        Assert.True(UseOn("ForceActivateAutomator", AutomatorInventoryManager.instance.EquppiedSlots[0]));
+        Assert.Equal((1, 0, 0), (Save.RebirthCount, ItemKind.Automator.Equipped!.Count, ItemKind.Automator.Inventory.Count));
+    }
+
+    [Fact]
     public void Skeleton_relics_come_from_every_biome_once_relics_are_unlocked()
     {
         Save.UnlockedSystems[UnlockableSystems.RelicSystem] = false;
