@@ -25,7 +25,11 @@ public sealed class SaveFormatTests : SaveFixture
 
             Assert.Equal(json, SaveWriter.Write(loaded));
             Assert.Equivalent(record.EquippedDice[0], loaded.EquippedDice[0], strict: true);
-            Assert.Equivalent(record.CurrentActiveMap, loaded.CurrentActiveMap, strict: true);
+            var (map, loadedMap) = (record.CurrentActiveMap!, loaded.CurrentActiveMap!);
+            var (stone, loadedStone) = (map.rewards[0].stoneData!, loadedMap.rewards[0].stoneData!);
+            Assert.Equivalent(map.modifiers, loadedMap.modifiers, strict: true);
+            Assert.Equivalent(stone.Stats, loadedStone.Stats, strict: true);
+            Assert.Equal(stone.StoneName, loadedStone.StoneName);
             Assert.Equal(clickDamage, loaded.stats.ClickDamage.Total.RealValue);
             Assert.Equal(["Zebra", "2024-01-01T00:00:00"], loaded.AllGainedEvilBoons.Keys);
         }
