@@ -38,6 +38,18 @@ public sealed class RunTests : ArenaTest
         Assert.Equal((1000, DatabaseManager.TurretCurrencyPerAreaClear(1000, 1)), (Save.AreaLevel_Current, Save.PlayerTurret));
     }
 
+    [Theory]
+    [InlineData(false, 80)]
+    [InlineData(true, 100)]
+    public void Level70ThinsTheEffectsUnlessThePlayerChose(bool hasChosen, float amount)
+    {
+        Save.HasChangedEffectsSlider = hasChosen;
+        GoToLevel(69);
+        ClearArea();
+        Game.Run(1.5);
+        Assert.Equal(amount, Save.EffectsAmount);
+    }
+
     [Fact]
     public void AJustUnlockedBiomeComesAtItsLevelAndIsStillShownAfterALoad()
     {

@@ -5,6 +5,12 @@ public sealed class ArenaScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
+        new("arena-compact", game =>
+        {
+            playerData.instance.DisplayMode = 1;
+            DesktopManager.instance.ChangeDisplayMode();
+            Fight(game, Currencies.Winter);
+        }),
         new("arena-desktop-prompt", game =>
         {
             playerData.instance.AreaLevel_Current = RunManager.LevelToUnlockTryDesktopMode;
