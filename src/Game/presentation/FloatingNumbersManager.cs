@@ -41,7 +41,10 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
             return null;
 
         HowManyActive_DamageNumbers++;
-        position = DesktopManager.instance.ConvertPosFrom2DToUI(position);
-        return ObjectPooler.instance.GiveMeObject<TextSelfFloating>(pool, this, position, out _);
+
+        // The compact layout shows the arena smaller than the interface, and the numbers keep to the arena's scale.
+        var place = DesktopManager.instance.ConvertPosFrom2DToUI(position);
+        Scale = new Vector2(DesktopManager.instance.ArenaScaleInUI);
+        return ObjectPooler.instance.GiveMeObject<TextSelfFloating>(pool, this, place, out _);
     }
 }

@@ -27,6 +27,9 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
     /// <summary>Whether the compact layout is in use.</summary>
     public bool isSmall { get; private set; }
 
+    /// <summary>How many units of the interface one unit of the arena covers.</summary>
+    public float ArenaScaleInUI => isSmall ? ProjectionSizeUI_Small / ProjectionSize2D_Small : 1;
+
     private static playerData Save => playerData.instance;
 
     /// <summary>Applies <see cref="playerData.DisplayMode"/>.</summary>
@@ -60,7 +63,7 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
 
     /// <summary>The point of the interface that is drawn over a point of the arena.</summary>
     public Vector2 ConvertPosFrom2DToUI(Vector2 worldPos2D) => isSmall
-        ? (worldPos2D - PosOf2D_Small) * (ProjectionSizeUI_Small / ProjectionSize2D_Small) + PosOfUI_Small
+        ? (worldPos2D - PosOf2D_Small) * ArenaScaleInUI + PosOfUI_Small
         : worldPos2D;
 
     protected override void OnAwake()

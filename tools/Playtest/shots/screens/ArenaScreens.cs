@@ -7,7 +7,7 @@ public sealed class ArenaScreens : IScreens
         .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
         new("arena-compact", game =>
         {
-            playerData.instance.DisplayMode = 1;
+            playerData.instance.DisplayMode = DisplayModes.Desktop;
             DesktopManager.instance.ChangeDisplayMode();
             Fight(game, Currencies.Winter);
         }),
