@@ -34,6 +34,52 @@ public sealed class TreeViewTests
     }
 
     [Theory]
+    [InlineData(Key.LeftControl)]
+    [InlineData(Key.RightAlt)]
+    public void ABulkKeyShowsWhatItWillBuyWithoutAMoveOfThePointerAndBuysThat(Key key)
+    {
+        using var game = new HeadlessGame();
+        var node = Tree.TreeAsset.TreeNodes.MaxBy(node => node.NodeMaxLevel)!;
+        var view = View(node.NodeID);
+        int target = key == Key.LeftControl ? 11 : node.NodeMaxLevel;
+        Assert.True(node.NodeMaxLevel > 11);
+        UnlockAll(1e14);
+        Open(game);
+        Tree.TreeState.SetNodeLevel(node, 1);
+        Tree.LocalPosition = -view.LocalPosition * Tree.Scale;
+        game.Hover(view);
+
+        game.SetKey(key, true);
+        double price = Enumerable.Range(2, target - 1).Sum(level => node.ListPriceAt(0, level));
+        Assert.Equal($"1 > {target} / {node.NodeMaxLevel}", Tooltip.LevelText.Text);
+        Assert.Contains(price.ToReadable(), Tooltip.CostText.Text);
+
+        game.Click(view);
+        Assert.Equal((target, 1e14 - price), (Level(node.NodeID), Save[node.Biome]));
+    }
+
+    [Fact]
+    public void EachLayoutClosesTheMenuAndKeepsItsControlsInReach()
+    {
+        using var game = new HeadlessGame();
+        var menu = ResetManager.instance.RebirthMenu;
+        UnlockAll(0);
+        Open(game);
+        foreach (var mode in new[] { DisplayModes.Desktop, DisplayModes.Full })
+        {
+            Save.DisplayMode = mode;
+            DesktopManager.instance.ChangeDisplayMode();
+            game.Run(0.5);
+            Assert.False(menu.IsOpen);
+
+            game.Click(menu.Tab);
+            game.Run(0.5);
+            Widget[] controls = [View("Sprout"), .. menu.Descendants().OfType<Button>()];
+            Assert.All(controls, control => Assert.True(game.CanReach(control)));
+        }
+    }
+
+    [Theory]
     [InlineData("GoldDust", "Desert_BiomeName")]
     [InlineData("Forager", "UnlockItemSystem_FeatureDesc")]
     [InlineData("Windfall", "UnlockPreviousNode_Text")]

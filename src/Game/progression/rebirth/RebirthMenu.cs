@@ -3,10 +3,11 @@ namespace Pipstorm.Game;
 /// <summary>The drawer at the left edge: the balances above, the skill tree in the middle and the rebirth below.</summary>
 public sealed class RebirthMenu : Widget
 {
-    private const float Width = 1346;
+    private const float Width = 1299;
+    private const float RightEdge = 673;
 
-    /// <summary>The part of the drawer that stays beyond the screen's edge when it is open.</summary>
-    private const float Overhang = 61;
+    /// <summary>The drawer's left border stays beyond the screen's edge when it is open.</summary>
+    private const float Overhang = 14;
     private const float Margin = 20;
     private const float HeaderHeight = 96;
     private const float FooterHeight = 122;
@@ -22,7 +23,7 @@ public sealed class RebirthMenu : Widget
     {
         Tab = Add(Ui.Button(ButtonColor.Purple, 78, 124, clicks: false));
         Tab.Pivot = Anchors.Right;
-        Tab.LocalPosition = new Vector2(Width / 2 + 58, 0);
+        Tab.LocalPosition = new Vector2(RightEdge + 58, 0);
         tabArrow = Tab.Face.Add(Ui.Icon("ui/ChevronRight", 34).At(Anchors.Right, -10, -26));
         Tab.Face.Add(Ui.Icon("emblems/Rebirth", 46).At(Anchors.Right, -5, 22));
 
@@ -59,7 +60,7 @@ public sealed class RebirthMenu : Widget
     public void FitHeight(bool isSmall)
     {
         Body.Size = new Vector2(Width, isSmall ? CompactHeight : FullHeight);
-        Body.LocalPosition = new Vector2(0, isSmall ? 4 : FullHeight / 2 - 540);
+        Body.LocalPosition = new Vector2(RightEdge - Width / 2, isSmall ? 4 : FullHeight / 2 - 540);
     }
 
     private static void AddTree(Widget inside, TreeCreator tree)

@@ -33,7 +33,8 @@ public sealed class TreeScreens : IScreens
         }),
         new("tree-compact", game =>
         {
-            // WIRE: switch to the compact display mode
+            playerData.instance.DisplayMode = DisplayModes.Desktop;
+            DesktopManager.instance.ChangeDisplayMode();
             Explain(game, "Windfall");
         }),
     ];
