@@ -50,7 +50,7 @@ public sealed class FeatureTrackTests : IDisposable
         Assert.DoesNotContain(false, Save.UnlockedSystems.Values);
         Assert.DoesNotContain(false, Save.IsUnlockedItemType.Values);
         Assert.DoesNotContain(false, Save.IsUnlockedRarity.Values);
-        // WIRE: Assert.DoesNotContain(false, Save.IsBiomeUnlocked.Values);
+        Assert.DoesNotContain(false, Save.IsBiomeUnlocked.Values);
         Assert.Equal((Rarity.Mythic, 20.0, 200.0), (Save.HighestRarityUnlocked, Save.PlayerTurret, Save.PlayerMap));
         Assert.Equal((3, 0.6f), (Save.stats.SilverDiceDropChance.Total.RealValue, Save.stats.GolemChance.Total.RealValue));
         Assert.NotNull(Save.EquippedDice[0]);

@@ -21,6 +21,7 @@ public static class FeatureShortcuts
         playerData.instance.isShownClickHold = true;
         ClickerManager.instance.ClickHoldPanel.Active = false;
         TutorialManager.instance.StopRoutines();
+        ResetManager.instance.ForceHideRebirthMenu();
         foreach (var panel in game.Scene.Panels.OfType<SidePanel>().Where(panel => panel.IsShown).ToList())
             panel.CloseButton.OnClick!();
         game.Step();

@@ -12,12 +12,24 @@ public sealed class PowerScreens : IScreens
             game.Run(2);
         }),
         new("powers-all", OpenAllPowers),
-        new("powers-boon-choice", game =>
+        new("powers-bulk", game =>
         {
             OpenAllPowers(game);
-            game.Click(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
-            game.MoveAway();
-            game.Run(1);
+            game.SetKey(Key.LeftAlt, true);
+            game.Run(0.5);
+        }),
+        new("powers-compact", game =>
+        {
+            OpenAllPowers(game);
+            GoCompact(game);
+            game.Click(DesktopManager.instance.RightButtons[0]);
+            game.Run(0.5);
+        }),
+        new("powers-boon-choice", BuyABoon),
+        new("powers-boon-choice-compact", game =>
+        {
+            BuyABoon(game);
+            GoCompact(game);
         }),
         new("powers-boons-collected", game =>
         {
@@ -28,6 +40,11 @@ public sealed class PowerScreens : IScreens
             game.Run(1);
         }),
         .. TutorialPage.All.Select(page => new Screen($"tutorial-{page.Step}", game => Read(game, page.Step))),
+        new("tutorial-compact", game =>
+        {
+            Read(game, TutorialSteps.ComboSystem);
+            GoCompact(game);
+        }),
     ];
 
     private static void OpenAllPowers(HeadlessGame game)
@@ -42,6 +59,20 @@ public sealed class PowerScreens : IScreens
         PlayerManager.instance.ChangeCurrency(Currencies.Gold, 640_000);
         PlayerManager.instance.ChangeCurrency(Currencies.Evil, 42);
         game.Run(2);
+    }
+
+    private static void BuyABoon(HeadlessGame game)
+    {
+        OpenAllPowers(game);
+        game.Click(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
+        game.MoveAway();
+        game.Run(1);
+    }
+
+    private static void GoCompact(HeadlessGame game)
+    {
+        game.Press(Key.F1);
+        game.Run(1);
     }
 
     private static void LevelUp(int power, int levels)

@@ -1,0 +1,40 @@
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+/// <summary>A game with the four levelled powers open and no dice, so that nothing earns gold by itself.</summary>
+public abstract class PowerFixture : IDisposable
+{
+    protected PowerFixture()
+    {
+        Game.UnlockThrough("UnlockPowersSystem");
+        for (int power = 0; power <= PowerManager.BoonPowerIndex; power++)
+            Powers.UnlockPower(power);
+        Game.Step();
+    }
+
+    protected static playerData Save => playerData.instance;
+    protected static PlayerStatsData Stats => Save.stats;
+    protected static PowerManager Powers => PowerManager.instance;
+
+    protected HeadlessGame Game { get; } = new();
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected static void Grant(Currencies currency, double amount) => PlayerManager.instance.ChangeCurrency(currency, amount);
+
+    protected static void Raise(string stat, double amount) => Stats.ChangeAStat(stat, StatsProperties.Flat, amount, true);
+
+    protected static Dictionary<string, string?> StatTotals() =>
+        Stats.StatsDict.ToDictionary(stat => stat.Key, stat => stat.Value.ToString());
+
+    protected void Buy(int power)
+    {
+        Game.Click(Powers.BuyButtons[power]);
+        Game.Step();
+    }
+}
