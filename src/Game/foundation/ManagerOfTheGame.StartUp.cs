@@ -42,13 +42,16 @@ public sealed partial class ManagerOfTheGame
     private void SetUpPhone()
     {
         Platform.Window.KeepsScreenAwake = true;
-        // WIRE: SafeAreaManager, MobileDevelopingKit, InAppReviewManager
+        MobileDevelopingKit.AwakeMe(scene);
+        PhoneBuilder.Build(scene).ManageSafeArea();
+        Start(new InAppReviewManager());
     }
 
     // Each manager's widgets are built at its turn, when the save, and with it the language, is known.
     private void StartManagers()
     {
-        // WIRE: Start(DLCManager (desktop only));
+        if (!isMobile)
+            Start(PlatformsBuilder.Build(scene));
         //
         Start(DisplayBuilder.BuildDesktop(scene));
         //
@@ -128,7 +131,7 @@ public sealed partial class ManagerOfTheGame
         //
         // WIRE: Start(LeaderboardManager);
         //
-        // WIRE: Start(StatsViewManager);
+        Start(StatsBuilder.Build(scene));
         //
         Start(TutorialBuilder.Build(scene));
         //

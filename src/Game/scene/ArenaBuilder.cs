@@ -12,7 +12,7 @@ public static class ArenaBuilder
     private static readonly Trapezoid Field = new(new(-690, 180), new(160, 180), new(-800, -180), new(270, -180));
 
     /// <summary>From the ledge to above the heads of the hindmost monsters, across the whole picture.</summary>
-    private static readonly Rect Clickable = Rect.Between(new Vector2(-960, -250), new Vector2(960, 420));
+    private static readonly Rect Clickable = Rect.Between(new Vector2(-960 - PhoneBuilder.Spread, -250), new Vector2(960, 420));
 
     public static EnemiesManager BuildEnemies(GameScene scene)
     {

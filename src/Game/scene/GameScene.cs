@@ -33,6 +33,9 @@ public sealed class GameScene
         Panels = CameraUI.Root.Add(new Node());
         Tooltips = CameraUI.Root.Add(new Node());
         Tooltip = Tooltips.Add(new TooltipController());
+
+        AtLeftEdge = [RebirthLayer];
+        AtRightEdge = [RightUI, Hud.Menu];
     }
 
     public Camera2D Camera2D { get; }
@@ -70,6 +73,12 @@ public sealed class GameScene
     public TooltipController Tooltip { get; }
 
     public List<DesktopPositioning> DesktopPositionings { get; } = [];
+
+    /// <summary>What keeps to the left side when the screen is a phone's, which is wider and may have a notch.</summary>
+    public List<Node> AtLeftEdge { get; }
+
+    /// <summary>The same for the right side.</summary>
+    public List<Node> AtRightEdge { get; }
 
     /// <summary>Builds the game on an empty stage and starts it.</summary>
     public static GameScene Start(Stage stage, bool isMobile)

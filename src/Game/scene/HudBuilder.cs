@@ -15,6 +15,7 @@ public static class HudBuilder
         line.Alignment = Anchors.Left;
         var pill = AddPlate(scene, new FittedPlate("ui/Pill", line, 20, 12).At(Anchors.TopLeft, -944, TopEdge));
         scene.InCompact(pill, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.TopLeft));
+        scene.AtLeftEdge.Add(pill);
         return new UIManager { CurrenciesText = line, GlobalTooltip = scene.Tooltip };
     }
 

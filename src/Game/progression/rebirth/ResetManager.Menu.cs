@@ -6,7 +6,7 @@ public sealed partial class ResetManager
     private const float TreeScale_Small = 0.76f;
     private const float CurrenciesFont_Small = 25;
 
-    // The phone keeps the full layout's proportions, so its menu slides between the same places.
+    // On a phone the whole layer is moved to the edge, so the menu slides between the same places.
     private static readonly Vector2 TreeShowPosition_Normal = new(-348, 0);
     private static readonly Vector2 TreeHidePosition_Normal = new(-1633, 0);
     private static readonly Vector2 TreeShowPosition_Small = new(-333, 207);

@@ -64,6 +64,9 @@ public abstract class NumericStat<TAmount, TFactor>(MinMax total, MinMax flat, M
         CalculateTotal();
     }
 
+    public override (double Total, double Additive) Figures() =>
+        (double.CreateSaturating(TotalPart.RealValue), double.CreateSaturating(Parts.Additive.RealValue));
+
     public override (double current, double next) Preview(StatsProperties kind, double value, bool isAdd)
     {
         var copy = CopyMe();

@@ -9,6 +9,9 @@ public abstract class StatBase
     /// <summary>An independent copy, its total recomputed.</summary>
     public abstract StatBase CopyMe();
 
+    /// <summary>The total, and the additive part in percent.</summary>
+    public virtual (double Total, double Additive) Figures() => (0, 0);
+
     /// <summary>The total now and after a change, leaving the stat as it is.</summary>
     public virtual (double current, double next) Preview(StatsProperties kind, double value, bool isAdd) => (0, 0);
 }

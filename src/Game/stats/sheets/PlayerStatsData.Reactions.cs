@@ -20,7 +20,6 @@ public sealed partial class PlayerStatsData
             OnAttackSpeedUpgrade?.Invoke();
         if (StatFunctionName.Contains("Cost") || StatFunctionName.Contains("Reduction"))
             RefreshPrices(StatFunctionName);
-        // WIRE: StatsViewManager.instance?.UpdateStatsView();
         if (StatFunctionName.Contains("Health"))
             OnHealthChange?.Invoke();
         RefreshDependents(StatFunctionName);

@@ -1,0 +1,44 @@
+namespace Pipstorm.Game;
+
+/// <summary>Spreads the full layout over a phone's wider screen: what stands at a side moves out to that side.</summary>
+public static class PhoneBuilder
+{
+    /// <summary>How much further than the full layout the phone's reaches on each side.</summary>
+    public const float Spread = (MobileDevelopingKit.DesignWidth - 1920) / 2;
+
+    /// <summary>Nothing to read or touch is closer to an edge than this.</summary>
+    private const float EdgeMargin = 12;
+
+    public static SafeAreaManager Build(GameScene scene)
+    {
+        var (left, right) = (scene.AtLeftEdge, scene.AtRightEdge);
+        foreach (var node in left)
+            node.Position -= new Vector2(Spread, 0);
+        foreach (var node in right)
+            node.Position += new Vector2(Spread, 0);
+        ReachBeyondNotches(scene);
+
+        var screen = new Vector2(MobileDevelopingKit.DesignWidth, MobileDevelopingKit.DesignHeight);
+        return new SafeAreaManager(scene.Camera2D)
+        {
+            Limits = Rect.Around(Vector2.Zero, screen).Inflated(-EdgeMargin),
+            LeftObjects = left,
+            RightObjects = right,
+            TopObjects = [scene.Hud, scene.RightTop],
+            BottomObjects = [scene.RightBottom, scene.RebirthLayer],
+        };
+    }
+
+    /// <summary>When a notch pushes them in, the right-hand panel and the rebirth tab must still meet the screen's edge.</summary>
+    private static void ReachBeyondNotches(GameScene scene)
+    {
+        var panel = scene.RightUI;
+        float width = panel.Size.X;
+        panel.Size += new Vector2(Spread, 0);
+        panel.Pivot = panel.Pivot with { X = width / 2 / panel.Size.X };
+        foreach (var part in panel.OfType<Widget>())
+            part.LocalPosition -= new Vector2(Spread / 2, 0);
+
+        ResetManager.instance.RebirthMenuButton.Size += new Vector2(Spread / 2, 0);
+    }
+}
