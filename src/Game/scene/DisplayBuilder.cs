@@ -59,7 +59,7 @@ public static class DisplayBuilder
     /// <summary>Its right half lies beyond the view, or reaches under the panel once that has slid in.</summary>
     private static LipButton Tab(string icon, float y)
     {
-        var tab = Ui.Button(ButtonColor.Purple, 140, 62, clicks: false).At(Anchors.Left, -31, y);
+        var tab = Ui.Button(ButtonColor.Purple, 134, 62, clicks: false).At(Anchors.Left, -31, y);
         tab.Face.Add(Ui.Icon(icon, 44).At(Anchors.Left, 14));
         tab.Face.Add(Ui.Icon("ui/ChevronRight", 32).At(Anchors.Left, 82));
         return tab;

@@ -123,7 +123,7 @@ public sealed partial class DiceCalculationManager
         }
         if (ManagerOfTheGame.instance.isMobile)
             return;
-        // WIRE: DLCManager.instance.CheckDicePlatformUnlocks();
-        // WIRE: DLCManager.instance.UpdateAllDicePlatforms();
+        DLCManager.instance.CheckDicePlatformUnlocks();
+        DLCManager.instance.UpdateAllDicePlatforms();
     }
 }

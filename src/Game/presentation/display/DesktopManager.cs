@@ -105,8 +105,8 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
         // WIRE: TurretUIManager.instance.DesktopMode(isSmall);
         // WIRE: MapUIManager.instance.DesktopMode(isSmall);
         // WIRE: LeaderboardManager.instance.DesktopMode(isSmall);
-        // WIRE: StatsViewManager.instance.DesktopMode(isSmall);
-        // WIRE: DLCManager.instance.DesktopMode(isSmall);
+        StatsViewManager.instance.DesktopMode(isSmall);
+        DLCManager.instance.DesktopMode(isSmall);
     }
 
     /// <summary>PERF: behind the strip the game goes on, but none of it is drawn, and frames are few.</summary>

@@ -84,7 +84,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
     public IEnumerator<Wait> DelayReviewRequest()
     {
         yield return Wait.Seconds(ReviewDelaySeconds);
-        // WIRE: InAppReviewManager.instance.RequestReview();
+        InAppReviewManager.instance.RequestReview();
     }
 
     protected override void OnAwake()

@@ -1,0 +1,84 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>The settings, the stats and the platforms in each layout, and the two small display modes.</summary>
+public sealed class ShellScreens : IScreens
+{
+    private static readonly (string Name, Action<HeadlessGame> Open)[] Panels =
+    [
+        ("arena", _ => { }),
+        ("settings", game => Click(game, game.Scene.Hud.SettingsButton)),
+        ("languages", ChooseLanguage),
+        ("stats", game => Click(game, game.Scene.Hud.StatsButton)),
+        ("platforms", BrowsePlatforms),
+    ];
+
+    public IEnumerable<Screen> Screens =>
+    [
+        .. Panels.Select(panel => In(DisplayModes.Full, $"shell-{panel.Name}", panel.Open)),
+        .. Panels.Select(panel => In(DisplayModes.Desktop, $"shell-compact-{panel.Name}", panel.Open)),
+        In(DisplayModes.Desktop, "shell-compact-powers", game => SlideIn(game, 0)),
+        In(DisplayModes.Desktop, "shell-compact-inventory", game => SlideIn(game, 1)),
+        In(DisplayModes.Minimal, "shell-strip", _ => DropItems()),
+    ];
+
+    /// <summary>A phone has the full layout only, so it shows that in place of the small ones.</summary>
+    private static Screen In(int mode, string name, Action<HeadlessGame> show) => new(name, game =>
+    {
+        Advance(game);
+        if (!FunctionsNeeded.IsPhone)
+            SettingsManager.instance.ChangeDesktopMode(mode);
+        game.Run(3);
+        show(game);
+        game.Run(0.5);
+    });
+
+    private static void Advance(HeadlessGame game)
+    {
+        ItemSetUp.UnlockEverything();
+        var save = playerData.instance;
+        (save.isShownClickHold, save.SecondsPlayed_FullGame, save.SecondsPlayed_SinceRebirth) = (true, 101_000, 4_000);
+        (save.TotalResult_DLC, save.HighestResult_DLC, save.TotalRolls_DLC) = (84_210, 62, 3_140);
+        (save[Currencies.Gold], save[Currencies.Evil]) = (12_300_000, 42);
+        ItemSetUp.Fill(ItemKind.All[0], 4);
+        foreach (string stat in (string[])["ChanceForDoubleDamage", "BounceChance", "LC_ChanceForLightningStrike"])
+            ItemSetUp.Raise(stat, 15);
+        game.Restart();
+    }
+
+    private static void Click(HeadlessGame game, Widget widget)
+    {
+        game.Click(widget);
+        game.Run(0.3);
+    }
+
+    private static void ChooseLanguage(HeadlessGame game)
+    {
+        Click(game, game.Scene.Hud.SettingsButton);
+        Click(game, SettingsManager.instance.SettingsUI.LanguageButton);
+        Click(game, SettingsManager.instance.LanguagesMenu.Buttons[Languages.Italian]);
+    }
+
+    private static void BrowsePlatforms(HeadlessGame game)
+    {
+        if (FunctionsNeeded.IsPhone)
+            return;
+        Click(game, game.Scene.Hud.PlatformsButton);
+        Click(game, DLCManager.instance.Slots[3]);
+        game.Hover(DLCManager.instance.Slots[10]);
+    }
+
+    private static void SlideIn(HeadlessGame game, int part)
+    {
+        if (!FunctionsNeeded.IsPhone)
+            Click(game, DesktopManager.instance.RightButtons[part]);
+    }
+
+    private static void DropItems()
+    {
+        foreach (var (rarity, count) in Enum.GetValues<Rarity>().Zip([128, 41, 9, 2, 0]))
+        {
+            for (int i = 0; i < count; i++)
+                MinimalModeManager.instance.DroppedItem(rarity);
+        }
+    }
+}
