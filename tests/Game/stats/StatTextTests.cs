@@ -38,6 +38,20 @@ public class StatTextTests
         Assert.Equal(text, Describe(stat, "#VALUE1#|#VALUE2#", value));
     }
 
+    // A second value is written with the sign and decimals of the first, so most texts spell their fixed number out.
+    [Theory]
+    [InlineData("DicePowerMultiplerPerThresholdFlat", DatabaseManager.BaseDicePowerThreshold)]
+    [InlineData("ChanceToGainXGoldFlat", DatabaseManager.ChanceToGainXGold_XValue)]
+    [InlineData("DamageMultiplierEveryXMaximumLevelReachedFlat",
+        DatabaseManager.DamageMultiplierEveryXMaximumLevelReached_XValue)]
+    [InlineData("DamageMultiplierEveryXTotalFlat", DatabaseManager.DamageMultiplierEveryXTotal_XValue)]
+    [InlineData("DamageIncreasePerConversionFlat", DatabaseManager.BaseTierConversion)]
+    public void ShippedTextsNameTheirFixedNumberPlainly(string name, double number)
+    {
+        using var game = new HeadlessGame();
+        Assert.Matches($"[ x]{number}( |$)", DatabaseManager.StatsDict[name].GetValueDescText_SingleOrMultipleValues([2], false));
+    }
+
     private static string Describe(StatInfo stat, string wording, double value, bool isColored = false)
     {
         using var game = new HeadlessGame();
