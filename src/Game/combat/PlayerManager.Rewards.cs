@@ -29,21 +29,36 @@ public sealed partial class PlayerManager
         }
     }
 
-    private static double RollGold(EnemyType enemyType, ParameterBag killingHit)
+    /// <summary>Gains a currency and shows the amount at a place in the arena.</summary>
+    public void Pay(Currencies currency, double amount, Vector2 position)
     {
-        double gold = DatabaseManager.EnemyGold(Save.AreaLevel_Current, enemyType == EnemyType.Boss, 1)
-            * Stats.GoldGained.Total.RealValue
-            * Stats.TreeGoldMultiplier.Total.RealValue
-            * Stats.AllCurrenciesMultiplier.Total.RealValue;
-        if (enemyType == EnemyType.TreasureChest)
-            gold *= Stats.TreasureGoldMultiplier.Total.RealValue;
+        ChangeCurrency(currency, amount);
+        FloatingNumbersManager.instance.ShowGain(currency, amount, position);
+    }
 
+    /// <summary>An amount of gold after the player's multipliers and a roll for jackpots and triples.</summary>
+    public static double RollGoldBonuses(double gold)
+    {
         int jackpots = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceToGainXGold.Total.RealValue);
         int triples = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForTripleGold.Total.RealValue);
-        gold *= killingHit.GetValueOrDefault(InfoType.GoldGained, 1)
+        return gold
+            * Stats.GoldGained.Total.RealValue
+            * Stats.TreeGoldMultiplier.Total.RealValue
+            * Stats.AllCurrenciesMultiplier.Total.RealValue
             * Math.Pow(DatabaseManager.ChanceToGainXGold_XValue, jackpots)
             * Math.Pow(3, triples);
-        return enemyType == EnemyType.Slime ? gold * Stats.Slime_GoldDropMultiplier.Total.RealValue : gold;
+    }
+
+    private static double RollGold(EnemyType enemyType, ParameterBag killingHit)
+    {
+        double gold = RollGoldBonuses(DatabaseManager.EnemyGold(Save.AreaLevel_Current, enemyType == EnemyType.Boss, 1))
+            * killingHit.GetValueOrDefault(InfoType.GoldGained, 1);
+        return enemyType switch
+        {
+            EnemyType.TreasureChest => gold * Stats.TreasureGoldMultiplier.Total.RealValue,
+            EnemyType.Slime => gold * Stats.Slime_GoldDropMultiplier.Total.RealValue,
+            _ => gold,
+        };
     }
 
     /// <summary>A skeleton's share of the area's biome currency waits for the next rebirth, like the area's own.</summary>
@@ -60,11 +75,5 @@ public sealed partial class PlayerManager
             return;
         Save.CurrenciesToGainOnRebirth[biome] = FiniteSum(Save.CurrenciesToGainOnRebirth[biome, 0], amount);
         FloatingNumbersManager.instance.ShowGain(biome, amount, position);
-    }
-
-    private void Pay(Currencies currency, double amount, Vector2 position)
-    {
-        ChangeCurrency(currency, amount);
-        FloatingNumbersManager.instance.ShowGain(currency, amount, position);
     }
 }

@@ -121,15 +121,16 @@ public sealed partial class ManagerOfTheGame
         //
         Start(new AchievementsManager());
         //
-        // WIRE: Start(TurretManager);
+        Start(TurretBuilder.BuildTurrets(scene));
         //
-        // WIRE: Start(TurretUIManager);
+        Start(TurretBuilder.BuildPanel(scene));
         //
-        // WIRE: Start(MapManager);
+        var (maps, mapPanels) = MapBuilder.Build(scene);
+        Start(maps);
         //
-        // WIRE: Start(MapUIManager);
+        Start(mapPanels);
         //
-        // WIRE: Start(LeaderboardManager);
+        Start(LadderBuilder.Build(scene));
         //
         Start(StatsBuilder.Build(scene));
         //

@@ -12,6 +12,8 @@ public sealed partial class MapItemSlotData
         _ => null,
     };
 
+    public Rarity GetRarity() => Item?.Rarity ?? Rarity.Normal;
+
     public static MapItemSlotData Holding(IItem item) => new()
     {
         itemType = item.Kind,

@@ -3,6 +3,8 @@ namespace Pipstorm.Game;
 /// <summary>The game's widgets in the game's look. Builders put panels together from these.</summary>
 public static partial class Ui
 {
+    public const float BalanceWidth = 200;
+
     /// <summary>Hangs the widget from a point of its parent, at an offset from that point.</summary>
     public static T At<T>(this T widget, Vector2 align, float x = 0, float y = 0) where T : Widget
     {
@@ -59,6 +61,17 @@ public static partial class Ui
     /// <summary>A dark band behind a price or a caption.</summary>
     public static Image PriceStrip(float width, float height) =>
         new("ui/RoundedWhite") { Size = new Vector2(width, height), Color = Theme.Ink.Faded(0.72f) };
+
+    /// <summary>Makes a button usable or not, and colours its price to match.</summary>
+    public static void Offer(this Button button, Label price, bool isAvailable)
+    {
+        button.Interactable = isAvailable;
+        price.Color = isAvailable ? Theme.Cream : Theme.Bad;
+    }
+
+    /// <summary>Adds a plate for the amount of the currency that a panel spends, and returns its text.</summary>
+    public static Label AddBalance(this Widget window, Vector2 align, float x, float y) =>
+        window.Add(PriceStrip(BalanceWidth, 46).At(align, x, y)).Add(Text("", Theme.HeadingText, BalanceWidth - 20));
 
     /// <summary>Hangs a title on a ribbon over the panel's top edge.</summary>
     public static void AddTitle(this Widget window, string title)

@@ -89,12 +89,10 @@ public sealed partial class EnemySelfer
         if (hit.additionalInfo.GetValue(InfoType.DiceIndex, out double diceIndex))
         {
             DiceVisualManager.instance.AddDamageToTotal((int)diceIndex, hit.DamageAmount);
-            // WIRE: TurretManager.instance.RecordDiceDamage(hit.DamageAmount);
+            TurretManager.instance.RecordDiceDamage(hit.DamageAmount);
         }
         if (hit.additionalInfo.ContainsKey(InfoType.IsTurret))
-        {
-            // WIRE: TurretManager.instance.RecordTurretDamage(hit.DamageAmount);
-        }
+            TurretManager.instance.RecordTurretDamage(hit.DamageAmount);
     }
 
     private static void PlayHitSound(bool isCritical)

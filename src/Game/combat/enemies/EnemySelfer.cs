@@ -71,6 +71,9 @@ public sealed partial class EnemySelfer : Node, ITickable
 
     public void ChangeGFXScale(bool isSmall) => SetGraphicScale(isSmall, facesRight: monsterAnimator.Scale.X < 0);
 
+    /// <summary>Whoever stands lower in the arena is drawn in front.</summary>
+    public static int DrawingOrderAt(Vector2 feet) => (int)MathF.Round(feet.Y * -10);
+
     public void Tick()
     {
         if (isDead)
@@ -98,5 +101,5 @@ public sealed partial class EnemySelfer : Node, ITickable
     }
 
     /// <summary>Monsters lower on the screen are drawn over those behind them.</summary>
-    private void UpdateDrawingOrder() => Order = (int)MathF.Round(Position.Y * -10);
+    private void UpdateDrawingOrder() => Order = DrawingOrderAt(Position);
 }

@@ -52,7 +52,8 @@ public sealed class ProjectileBehavior(ProjectileSelfer AccPS)
             SkillsManager.instance.IncrementMultishotVolleyKills(volley);
         if (info.Kind == ProjectileKind.Beam)
             SplitBeam(TargetEnemy);
-        // WIRE: if (info.Kind == ProjectileKind.TurretShot) TurretSelfer.TryCallRandomDiceSkill(TargetEnemy, AccPS.Position);
+        if (info.Kind == ProjectileKind.TurretShot)
+            TurretSelfer.TryCallRandomDiceSkill(TargetEnemy, AccPS.Position);
     }
 
     /// <summary>Acts where an arc or a fall has landed.</summary>

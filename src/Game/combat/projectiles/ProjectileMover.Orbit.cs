@@ -39,6 +39,6 @@ public sealed partial class ProjectileMover
         if (newTurns <= 0)
             return;
         turretCircularCompletedRotations += newTurns;
-        // WIRE: TurretSelfer.Circular_GainGoldPerRotation(newTurns, CircularCenter);
+        TurretSelfer.Circular_GainGoldPerRotation(newTurns, CircularCenter);
     }
 }

@@ -41,6 +41,10 @@ public sealed partial class ProjectileSelfer : Node, ITickable, IFixedTickable
     public ParameterBag additionalInfo { get; private set; } = new();
 
     public bool isDead { get; private set; } = true;
+
+    /// <summary>Counts its launches, so that whoever kept hold of it can tell when the pool has handed it on.</summary>
+    public int Flight { get; private set; }
+
     public bool IsFiredFromTowerDirectly { get; private set; }
 
     /// <summary>False for one thinned out by the amount of effects, which flies and acts unseen.</summary>
@@ -65,6 +69,7 @@ public sealed partial class ProjectileSelfer : Node, ITickable, IFixedTickable
         additionalInfo.CopyFrom(moreInfo);
         timerToDestroyMyself = 0;
         isDead = false;
+        Flight++;
         ForgetHits();
         if (VolleyId is { } volley)
             SkillsManager.instance.ArrowFired(volley);

@@ -17,7 +17,8 @@ public sealed partial class RunManager
         }
 
         var weights = UnlockedBiomeWeights(biome => biome == Currencies.Grass || HasAppeared(biome, Level));
-        // WIRE: if (weights.Count > 1 && MapCalculation.IsActiveMapOptionEnabled("BiomeCantBeGrass")) weights.Remove(Currencies.Grass);
+        if (weights.Count > 1 && MapCalculation.IsActiveMapOptionEnabled("BiomeCantBeGrass"))
+            weights.Remove(Currencies.Grass);
         return weights.Count == 0 ? Currencies.Grass : FunctionsNeeded.GetARandomFromDict_Normal(weights);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class RunManager
     {
         if (isAnimatingToNextLevel)
             return;
-        // WIRE: MapManager.instance.EnterMap();
+        MapManager.instance.EnterMap();
         transition = StartRoutine(ReachedNextLevel(isMap: true));
     }
 
@@ -57,12 +57,12 @@ public sealed partial class RunManager
         DiceFunctionManager.instance.StartRollingDices();
         isAnimatingToNextLevel = false;
         ManageLevelAndEnemyCountText();
-        // WIRE: MapUIManager.instance.UpdateEnterMapButton();
+        MapUIManager.instance.UpdateEnterMapButton();
     }
 
     private void AdvanceLevel()
     {
-        // WIRE: MapManager.instance.FinishMap(true);
+        MapManager.instance.FinishMap(true);
         ResetManager.instance.ClearedALevel();
         Save.AreaLevel_Current = Math.Min(Save.AreaLevel_Current + 1, DatabaseManager.MaxLevelInTheGame);
         if (Save.AreaLevel_Current > Save.AreaLevel_MaxReached)
@@ -76,7 +76,7 @@ public sealed partial class RunManager
         if (level == LevelThatThinsEffects)
             SettingsManager.instance.AutoSetEffectsAmountIfUnchanged(ThinnedEffectsAmount);
         PowerManager.instance.UpdateAllPowers();
-        // WIRE: LeaderboardManager.instance.UpdateLeaderboard();
+        LeaderboardManager.instance.UpdateLeaderboard();
         CheckDiceUnlocks();
         Delay(AutomatorDelay, AutomatorFunctionManager.instance.OnNewMaxLevelReached);
     }

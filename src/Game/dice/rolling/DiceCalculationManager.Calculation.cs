@@ -110,7 +110,7 @@ public sealed partial class DiceCalculationManager
 
     private void FireResults(List<int> rolled)
     {
-        // WIRE: TurretManager.instance.ResetTurretDamageThisRound();
+        TurretManager.instance.ResetTurretDamageThisRound();
         var player = playerData.instance;
         foreach (int slot in rolled)
         {

@@ -18,6 +18,6 @@ internal static class ItemNotices
 
     public static void InventoryChanged()
     {
-        // WIRE: MapUIManager.instance?.OnInventoryChanged?.Invoke();
+        MapUIManager.instance?.OnInventoryChanged?.Invoke();
     }
 }

@@ -10,9 +10,7 @@ public sealed partial class ItemSlotSelfer
     private bool IsTargetOfOrbInHand =>
         OrbUsageManager.instance is { IsUsingOrb: true, CurrentOrbInfo: { } orb } && orb.ItemTypesThatCanBeUsedOn.Contains(SlotItemType);
 
-    private bool SendsToMap =>
-        // WIRE: SlotItemHome == ItemHome.Inventory && MapManager.instance.IsMapUIOpen;
-        false;
+    private bool SendsToMap => SlotItemHome == ItemHome.Inventory && MapManager.instance.IsMapUIOpen;
 
     public void OnRightClick()
     {
@@ -107,10 +105,8 @@ public sealed partial class ItemSlotSelfer
 
     private void TradeWithMap()
     {
-        // WIRE: var hasMoved = SendsToMap ? MapManager.instance.SendItemToMap(SlotItemType, SlotIndex) : MapManager.instance.SendItemFromMapToInventory(SlotIndex);
-        // WIRE: if (!hasMoved) return;
-        UpdateSlotData();
-        // WIRE: MapUIManager.instance.UpdateCreateButtonText();
-        // WIRE: MapUIManager.instance.UpdateMapDetailsTooltip();
+        var maps = MapManager.instance;
+        if (SendsToMap ? maps.SendItemToMap(SlotItemType, SlotIndex) : maps.SendItemFromMapToInventory(SlotIndex))
+            MapUIManager.instance.RefreshMapState();
     }
 }

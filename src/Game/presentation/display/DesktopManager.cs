@@ -102,9 +102,9 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
         FeaturesManager.instance.DesktopMode(isSmall);
         ItemTooltipManager.instance.DesktopMode(isSmall);
         ResetManager.instance.DesktopMode(isSmall);
-        // WIRE: TurretUIManager.instance.DesktopMode(isSmall);
-        // WIRE: MapUIManager.instance.DesktopMode(isSmall);
-        // WIRE: LeaderboardManager.instance.DesktopMode(isSmall);
+        TurretUIManager.instance.DesktopMode(isSmall);
+        MapUIManager.instance.DesktopMode(isSmall);
+        LeaderboardManager.instance.DesktopMode(isSmall);
         StatsViewManager.instance.DesktopMode(isSmall);
         DLCManager.instance.DesktopMode(isSmall);
     }

@@ -26,6 +26,10 @@ public sealed class SidePanel : Widget
     public float Scale_Small { get; init; }
     public bool IsShown { get; private set; }
 
+    /// <summary>Where it stands, and how large, once it is open in the present layout.</summary>
+    public (Vector2 Center, float Scale) OpenPose => IsSmall ? (ShowPosition_Small, Scale_Small) : (ShowPosition, 1);
+
+
     public Button CloseButton => Body.OfType<Button>().First(button => button.Name == "Close");
 
     private static bool IsSmall => DesktopManager.instance is { isSmall: true };
@@ -36,10 +40,10 @@ public sealed class SidePanel : Widget
     {
         IsShown = isShown;
         var atButton = Parent!.ToLocal(Button is Widget widget ? widget.WorldBounds.Center : Button.Position);
-        var open = IsSmall ? ShowPosition_Small : ShowPosition;
+        var (open, scale) = OpenPose;
         if (isShown)
             BringToFront();
-        FunctionsNeeded.AnimateUIElement(isShown, this, atButton, isShown ? open : atButton, IsSmall ? Scale_Small : 1);
+        FunctionsNeeded.AnimateUIElement(isShown, this, atButton, isShown ? open : atButton, scale);
     }
 
     /// <summary>A change of layout closes the panel.</summary>

@@ -40,7 +40,8 @@ public sealed partial class FeaturesManager
             UnlockMonster(monster);
         else if (BiomeFeatures.TryGetValue(feature, out var biome))
             ResetManager.instance.UnlockBiome(biome);
-        // WIRE: else if (feature == ChallengeEntry) LeaderboardManager.instance.ShowHideLeaderboardPanel();
+        else if (feature == ChallengeEntry)
+            LeaderboardManager.instance.ShowHideLeaderboardPanel();
 
         if (IsAchievement(feature))
             AchievementsManager.instance.UnlockAchievement(feature);
@@ -110,12 +111,12 @@ public sealed partial class FeaturesManager
             case TurretSystem:
                 PlayerManager.instance.ChangeCurrency(Currencies.Turret, DatabaseManager.TurretCurrencyOnUnlock);
                 PowerManager.instance.UnlockPower(PowerManager.turretPowerIndex);
-                // WIRE: TurretManager.instance.StartRun();
+                TurretManager.instance.StartRun();
                 break;
             case MapSystem:
                 PlayerManager.instance.ChangeCurrency(Currencies.Map, DatabaseManager.MapCurrencyOnUnlock);
                 PowerManager.instance.UnlockPower(PowerManager.mapPowerIndex);
-                // WIRE: MapUIManager.instance.RefreshAll();
+                MapUIManager.instance.RefreshAll();
                 break;
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
             return;
         if (feature.functionName == LadderEntry)
         {
-            // WIRE: LeaderboardManager.instance.ShowHideLeaderboardPanel();
+            LeaderboardManager.instance.ShowHideLeaderboardPanel();
             return;
         }
         if (!PlayerManager.instance.IsCanSpendCurrency(Currencies.Gold, cost, IsSpendAlso: true))

@@ -77,7 +77,7 @@ public sealed partial class PowerManager
     private void DrawTurretStatus()
     {
         var card = Cards[turretPowerIndex];
-        // WIRE: card.CostText.SetTextLater(static () => ((double)TurretManager.instance.GetRemainingCooldown()).ToReadable(false, 1) + "s");
-        // WIRE: card.DescText.SetTextLater(static () => "<sprite name=Damage> " + TurretManager.instance.turretDamageThisRound.ToReadable());
+        card.CostText.SetTextLater(static () => ((double)TurretManager.instance.GetRemainingCooldown()).ToReadable(false, 1) + "s");
+        card.DescText.SetTextLater(static () => "<sprite name=Damage> " + TurretManager.instance.turretDamageThisRound.ToReadable());
     }
 }

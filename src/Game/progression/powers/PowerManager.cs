@@ -34,10 +34,10 @@ public sealed partial class PowerManager : Manager<PowerManager>
         switch (WhichPower)
         {
             case mapPowerIndex:
-                // WIRE: MapUIManager.instance.ShowHideMapPanel();
+                MapUIManager.instance.ShowHideMapPanel();
                 break;
             case turretPowerIndex:
-                // WIRE: TurretUIManager.instance.ShowHideTurretUpgradePanel();
+                TurretUIManager.instance.ShowHideTurretUpgradePanel();
                 break;
             case BoonPowerIndex when Save.IsChoosingEvilBoon:
                 break;

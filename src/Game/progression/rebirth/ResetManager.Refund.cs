@@ -26,8 +26,8 @@ public sealed partial class ResetManager
         OrbInventoryManager.instance.UnlockNewRow();
         AutomatorInventoryManager.instance.UnlockNewRow();
         RelicInventoryManager.instance.UnlockNewRow();
-        // WIRE: MapManager.instance.RefreshAllSacrificeSlots();
-        // WIRE: MapUIManager.instance.RefreshAll();
+        MapManager.instance.RefreshAllSacrificeSlots();
+        MapUIManager.instance.RefreshAll();
         PowerManager.instance.ManageButtons();
     }
 

@@ -84,7 +84,7 @@ public sealed partial class ResetManager : Manager<ResetManager>
     /// <summary>The order is binding: the new run starts last, from what the others have left.</summary>
     private static void ResetTheRun()
     {
-        // WIRE: MapManager.instance.DoReset();
+        MapManager.instance.DoReset();
         PowerManager.instance.DoReset();
         PlayerManager.instance.DoReset();
         EnemiesManager.instance.DoReset();
@@ -96,10 +96,10 @@ public sealed partial class ResetManager : Manager<ResetManager>
         RelicInventoryManager.instance.DoReset();
         ProjectilesManager.instance.DestroyAllProjectiles(false);
         FeaturesManager.instance.DoReset();
-        // WIRE: TurretManager.instance.DoReset();
+        TurretManager.instance.DoReset();
         RunManager.instance.DoReset();
-        // WIRE: MapUIManager.instance.UpdateCreateButtonText();
-        // WIRE: MapUIManager.instance.UpdateMapDetailsTooltip();
+        MapUIManager.instance.UpdateCreateButtonText();
+        MapUIManager.instance.UpdateMapDetailsTooltip();
     }
 
     private void PlayResetEffect()

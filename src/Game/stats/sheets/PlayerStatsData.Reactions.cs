@@ -45,8 +45,8 @@ public sealed partial class PlayerStatsData
                 PowerManager.instance?.ManageButtons();
                 break;
             case nameof(Maps_ImprovementCostReduction):
-                // WIRE: MapUIManager.instance?.ManageAllButtons();
-                // WIRE: MapUIManager.instance?.RefreshAllImprovementVisibility();
+                MapUIManager.instance?.ManageAllButtons();
+                MapUIManager.instance?.RefreshAllImprovementVisibility();
                 break;
         }
     }
@@ -83,10 +83,10 @@ public sealed partial class PlayerStatsData
                 break;
             case nameof(Maps_NumberOfUnlockedSacrificeSlots):
                 playerData.instance.MapUnlockedSacrificeSlots = Maps_NumberOfUnlockedSacrificeSlots.Total.RealValue;
-                // WIRE: MapManager.instance?.RefreshAllSacrificeSlots();
+                MapManager.instance?.RefreshAllSacrificeSlots();
                 break;
             case nameof(Maps_NumberOfOptionsUnlocked):
-                // WIRE: MapUIManager.instance?.RefreshAll();
+                MapUIManager.instance?.RefreshAll();
                 break;
         }
     }
