@@ -3,6 +3,7 @@ using Pipstorm.Playtest;
 
 (string Usage, Func<Options, int> Run)[] commands =
 [
+    (PlayCommand.Usage, PlayCommand.Run),
     (ContentCheck.Usage, ContentCheck.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
 ];

@@ -1,0 +1,60 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>Plays the game: clicks at first, later only looks in, and at each look goes through its habits.</summary>
+public sealed class ScriptedPlayer
+{
+    private const double SecondsBetweenLooksWhileClicking = 3;
+
+    private readonly Hands hands;
+    private readonly Temperament temperament;
+    private readonly ClickingHabit clicking;
+    private readonly Habit[] habits;
+    private double nextLook;
+
+    public ScriptedPlayer(HeadlessGame game, Temperament temperament)
+    {
+        this.temperament = temperament;
+        hands = new Hands(game);
+        clicking = new ClickingHabit(hands);
+        var equipment = new EquipmentHabit(hands);
+        habits =
+        [
+            new FeatureHabit(hands),
+            new BoonHabit(hands, temperament),
+            new OrbHabit(hands),
+            equipment,
+            new RelicHabit(hands),
+            new SellingHabit(hands),
+            new RebirthHabit(hands, equipment),
+            new TreeHabit(hands),
+            new PowerHabit(hands, temperament),
+        ];
+    }
+
+    private bool IsClicking => playerData.instance.SecondsPlayed_FullGame < temperament.ClickingSeconds
+        || !playerData.instance.UnlockedSystems[UnlockableSystems.DiceSystem];
+
+    /// <summary>Lets a second pass, or takes a look if one is due.</summary>
+    public void PlayOn()
+    {
+        if (Time.Now < nextLook)
+        {
+            hands.Game.Run(1);
+            return;
+        }
+
+        double start = Time.Now;
+        clicking.LetGo();
+        foreach (var habit in habits)
+        {
+            hands.CloseWindows();
+            habit.LookIn();
+        }
+
+        if (IsClicking)
+            clicking.LookIn();
+        else
+            hands.Game.MoveAway();
+        nextLook = IsClicking ? Time.Now + SecondsBetweenLooksWhileClicking : start + temperament.SecondsAway;
+    }
+}
