@@ -28,7 +28,7 @@ public sealed class PowerCard : Widget
         icon = content.Add(Ui.Icon((Sprite?)null, 52).At(Anchors.TopLeft, 8, -13));
         NameText = content.Add(Ui.Text("", 22, textWidth, 28).At(Anchors.TopLeft, TextLeft, -8));
         DescText = content.Add(Ui.Text("", 22, textWidth, 36).At(Anchors.TopLeft, TextLeft, -35));
-        (DescText.Wraps, DescText.Bold) = (true, false);
+        DescText.Wraps = true;
         var priceStrip = content.Add(Ui.PriceStrip(Size.X - 18, 28).At(Anchors.Bottom, 0, 9));
         priceStrip.Active = hasPrice;
         CostText = priceStrip.Add(Ui.Text("", 22, Size.X - 30, 30));
