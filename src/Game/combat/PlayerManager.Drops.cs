@@ -94,7 +94,7 @@ public sealed partial class PlayerManager
             return ItemType.Relic;
         }
 
-        var available = DatabaseManager.ItemDropChance.Where(entry => Save.IsUnlockedItemType[entry.Key, false]).ToDictionary();
+        var available = ItemKind.UnlockedDropWeights();
         var type = GetGuaranteedItemType(available, Stats.EquipmentSlotsNotResetOnRebirth.Total.RealValue)
             ?? FunctionsNeeded.GetARandomFromDict_Normal(available);
         _ = type switch

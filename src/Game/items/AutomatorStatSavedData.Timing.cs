@@ -5,7 +5,8 @@ public sealed partial class AutomatorStatSavedData
     public AutomatorStatInfo Design => DatabaseManager.AutomatorStatDict[StatFunctionName];
 
     /// <summary>Whether it fires by its own timer.</summary>
-    public bool IsTimeBased() => ConditionType is not (AutomatorConditionType.OnNewMaxLevel or AutomatorConditionType.OnLongTimeOnLevel);
+    public bool IsTimeBased() =>
+        ConditionType is not (AutomatorConditionType.OnNewMaxLevel or AutomatorConditionType.OnLongTimeOnLevel);
 
     /// <summary>-1 for a condition that has nothing to do with time.</summary>
     public double GetConditionIntervalSeconds() => ConditionType switch

@@ -63,7 +63,8 @@ public sealed class AutomatorTests : ItemFixture
     [InlineData(EveryMinute, false, 1)]
     [InlineData(OnNewMaxLevel, false, 1)]
     [InlineData(OnLongTimeOnLevel, false, 2)]
-    public void Only_the_long_wait_ignores_double_activation_and_closed_slots(AutomatorConditionType when, bool isOpen, double gold)
+    public void Only_the_long_wait_ignores_double_activation_and_closed_slots(
+        AutomatorConditionType when, bool isOpen, double gold)
     {
         ItemSetUp.Raise("AutomatorChanceForDoubleActivation", 100);
         EquipDoubler(when);

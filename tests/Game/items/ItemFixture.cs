@@ -35,7 +35,8 @@ public abstract class ItemFixture : IDisposable
     protected static AutomatorSavedData Automator(params (string Effect, double Value, AutomatorConditionType When)[] effects)
     {
         var automator = new AutomatorSavedData(ItemSetUp.Level, Rarity.Normal, 0);
-        automator.TakeStats([.. effects.Select(each => new AutomatorStatSavedData(each.Effect, 1, each.Value, 0, 2 * each.Value, each.When))]);
+        automator.TakeStats(
+            [.. effects.Select(each => new AutomatorStatSavedData(each.Effect, 1, each.Value, 0, 2 * each.Value, each.When))]);
         return automator;
     }
 

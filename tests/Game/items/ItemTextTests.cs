@@ -7,8 +7,10 @@ public sealed class ItemTextTests : ItemFixture
     [Fact]
     public void A_die_lists_its_faces_its_damage_and_its_stats()
     {
-        var die = new DiceSavedData(7, "Fire", Rarity.Rare, DiceFrame.Gold, [1, 1, 2, 2, 3, 3], [0, 0, 3, 0, 0, -1], [], 2.26, 1, 3);
-        die.Stats.Add(new() { StatFunctionName = "I_BonusToFaces", Tier = 2, Value = -2, ValueMin = 1, ValueMax = 4, Target_Values = [3] });
+        var die = new DiceSavedData(
+            7, "Fire", Rarity.Rare, DiceFrame.Gold, [1, 1, 2, 2, 3, 3], [0, 0, 3, 0, 0, -1], [], 2.26, 1, 3);
+        die.Stats.Add(
+            new() { StatFunctionName = "I_BonusToFaces", Tier = 2, Value = -2, ValueMin = 1, ValueMax = 4, Target_Values = [3] });
         var data = die.GetTooltipData();
         Assert.Equal(
             [

@@ -128,7 +128,8 @@ public sealed class OrbEffectTests : OrbFixture
         Assert.True(Use("CreateAllGolemRelics"));
         Assert.Equal(
             Enum.GetValues<Currencies>()[1..6].Select(biome => (EnemyType.Skeleton, biome)),
-            ItemKind.Relic.Inventory.Items.Cast<RelicSavedData>().Select(relic => (relic.Design.DropFromEnemyType, relic.Design.DropFromBiome)));
+            ItemKind.Relic.Inventory.Items.Cast<RelicSavedData>()
+                .Select(relic => (relic.Design.DropFromEnemyType, relic.Design.DropFromBiome)));
     }
 
     [Fact]

@@ -11,7 +11,8 @@ public sealed class PhoneTooltipTests() : ItemFixture(isMobile: true)
     {
         var (slot, row) = (Give(ItemKind.Stone), StoneInventoryManager.instance.EquppiedSlots[0]);
         Tap(slot, Panel.ActionButton, row);
-        Assert.Equal(("Unequip", false, false), (Panel.ActionButton.Caption.Text, Panel.SellButton.IsLive, Panel.CancelButton.IsLive));
+        Assert.Equal(
+            ("Unequip", false, false), (Panel.ActionButton.Caption.Text, Panel.SellButton.IsLive, Panel.CancelButton.IsLive));
 
         Tap(Panel.ActionButton, slot, Panel.SellButton);
         Assert.Equal((null, null, false), (slot.Item, row.Item, Panel.IsLive));

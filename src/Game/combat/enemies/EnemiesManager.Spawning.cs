@@ -46,9 +46,7 @@ public sealed partial class EnemiesManager
         if (!isBoss && alive.Count >= WaveSize)
             return null;
         if (isStart)
-        {
             FXManager.instance?.PlaySound("EnemySpawnSound", false);
-        }
         if (isBoss)
             Save.NumberOfBossesSpawned++;
 

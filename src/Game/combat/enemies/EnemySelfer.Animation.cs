@@ -70,8 +70,6 @@ public sealed partial class EnemySelfer
     private void PlayStepSound()
     {
         if (enemyType == EnemyType.Mushroom)
-        {
             FXManager.instance.PlaySound("EnemyWalkSound_Mushroom", false);
-        }
     }
 }

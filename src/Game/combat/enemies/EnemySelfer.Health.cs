@@ -56,9 +56,7 @@ public sealed partial class EnemySelfer
     public void StartedDying(ParameterBag additionalInfo, bool isForce)
     {
         if (playerData.instance.AreaLevel_Current <= LastLevelOfFirstKills)
-        {
             AchievementsManager.instance?.UnlockAchievement("KillMushroom_Unlocked");
-        }
 
         if (isForce)
         {
@@ -98,17 +96,12 @@ public sealed partial class EnemySelfer
     private static void PlayHitSound(bool isCritical)
     {
         if (FunctionsNeeded.IsHappened(ChanceToPlayHitSound))
-        {
             FXManager.instance.PlaySound(isCritical ? "EnemyHitCrit" : "EnemyHitNormal", false);
-        }
         if (HowManyTimesHitSoundPlayed < int.MaxValue)
             HowManyTimesHitSoundPlayed++;
     }
 
-    private static void PlayDeathSound()
-    {
-        FXManager.instance.PlaySound("EnemyDeathSound", false);
-    }
+    private static void PlayDeathSound() => FXManager.instance.PlaySound("EnemyDeathSound", false);
 
     private void FallDead()
     {

@@ -28,21 +28,23 @@ public sealed partial class RunManager
 
     public void UpdateBiomeVisuals() => Backdrop.Show(Save.CurrentBiome);
 
+    /// <summary>How often a biome comes up, relative to the others; 1 for a currency that is no biome.</summary>
+    public static float WeightOf(Currencies biome) => (float)(biome switch
+    {
+        Currencies.Grass => Stats.GrassBiomeChance.Total.RealValue,
+        Currencies.Desert => Stats.DesertBiomeChance.Total.RealValue,
+        Currencies.Winter => Stats.WinterBiomeChance.Total.RealValue,
+        Currencies.Dungeon => Stats.DungeonBiomeChance.Total.RealValue,
+        Currencies.Lava => Stats.LavaBiomeChance.Total.RealValue,
+        _ => 1,
+    });
+
     private static bool HasAppeared(Currencies biome, int level) =>
         DatabaseManager.BiomeAppearLevel.TryGetValue(biome, out double appearLevel) && appearLevel <= level;
 
-    private static Dictionary<Currencies, float> UnlockedBiomeWeights(Func<Currencies, bool> isAllowed)
-    {
-        (Currencies Biome, StatsDouble Chance)[] chances =
-        [
-            (Currencies.Grass, Stats.GrassBiomeChance),
-            (Currencies.Desert, Stats.DesertBiomeChance),
-            (Currencies.Winter, Stats.WinterBiomeChance),
-            (Currencies.Dungeon, Stats.DungeonBiomeChance),
-            (Currencies.Lava, Stats.LavaBiomeChance),
-        ];
-        return chances
-            .Where(entry => Save.IsBiomeUnlocked[entry.Biome, false] && isAllowed(entry.Biome))
-            .ToDictionary(entry => entry.Biome, entry => (float)entry.Chance.Total.RealValue);
-    }
+    private static Dictionary<Currencies, float> UnlockedBiomeWeights(Func<Currencies, bool> isAllowed) =>
+        Enum.GetValues<Currencies>()
+            .Where(biome => biome is >= Currencies.Grass and <= Currencies.Lava)
+            .Where(biome => Save.IsBiomeUnlocked[biome, false] && isAllowed(biome))
+            .ToDictionary(biome => biome, WeightOf);
 }

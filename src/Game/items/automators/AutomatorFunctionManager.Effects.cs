@@ -27,7 +27,8 @@ public sealed partial class AutomatorFunctionManager
                 EnemiesManager.instance.KillEnemies_PowerReward(Whole(value));
                 break;
             case "LevelUpFirstPower":
-                BuyPower(0, DatabaseManager.GetFirstPowerCostAndValue(Save.PowersLevel[0] + 1, Save.FirstPowerIndex, true), value);
+                var cost = DatabaseManager.GetFirstPowerCostAndValue(Save.PowersLevel[0] + 1, Save.FirstPowerIndex, true);
+                BuyPower(0, cost, value);
                 break;
             case "LevelUpSecondPower":
                 BuyPower(1, DatabaseManager.GetPowwerCostAndValue(Save.DiceDamagePowerLevel + 1, true, 1), value);
@@ -58,15 +59,14 @@ public sealed partial class AutomatorFunctionManager
 
     private static double RollMonsterGold()
     {
-        var stats = Save.stats;
-        var gold = DatabaseManager.EnemyGold(Save.AreaLevel_Current, false, 1) * stats.GoldGained.Total.RealValue
-            * stats.TreeGoldMultiplier.Total.RealValue * stats.AllCurrenciesMultiplier.Total.RealValue;
-        return FunctionsNeeded.IsHappened(stats.ChanceToGainXGold.Total.RealValue) ? gold * DatabaseManager.ChanceToGainXGold_XValue : gold;
+        var gold = DatabaseManager.EnemyGold(Save.AreaLevel_Current, false, 1) * Save.stats.GetGoldMultiplier();
+        return Save.stats.ChanceToGainXGold.Happens() ? gold * DatabaseManager.ChanceToGainXGold_XValue : gold;
     }
 
     private static void SellFromFullInventories(int sales)
     {
-        var full = Array.FindAll(SoldKinds, kind => Save.UnlockedSystems[kind.System] && kind.Manager.GetNextEmptySlotInInventory() < 0);
+        var full = Array.FindAll(
+            SoldKinds, kind => Save.UnlockedSystems[kind.System] && kind.Manager.GetNextEmptySlotInInventory() < 0);
         for (; sales > 0 && full.Length > 0; sales--)
             SellLowestRarityItem(full.GetOneRandom());
     }

@@ -18,7 +18,8 @@ public sealed partial class AutomatorFunctionManager()
 
     public void CheckAutomatorEquipmentSlotsUnlocking() => CheckSlotsUnlocking();
 
-    public void EquipAutomator(AutomatorSavedData automatorData, int inventorySlotIndex) => Equip(automatorData, inventorySlotIndex);
+    public void EquipAutomator(AutomatorSavedData automatorData, int inventorySlotIndex) =>
+        Equip(automatorData, inventorySlotIndex);
 
     public void UnequipAutomator(int automatorIndex) => Unequip(automatorIndex);
 

@@ -31,7 +31,8 @@ public sealed class AutomatorInventoryManager()
         return automator;
     }
 
-    public AutomatorStatSavedData? GetRandomStatByTier(AutomatorSavedData automatorData, List<AutomatorStatSavedData> CurrentAddedStats)
+    public AutomatorStatSavedData? GetRandomStatByTier(
+        AutomatorSavedData automatorData, List<AutomatorStatSavedData> CurrentAddedStats)
     {
         var tier = PlayerManager.GetARandomTier(automatorData.AutomatorLevel);
         var candidates = DatabaseManager.AutomatorStatList.FindAll(effect =>

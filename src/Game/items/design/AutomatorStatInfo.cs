@@ -24,8 +24,10 @@ public sealed partial class AutomatorStatInfo : DesignRecord
     public bool isCanBeRolled(int level, Rarity rarity) =>
         rarity >= MinimumRarity && ValueMultipliers.Count > 0 && playerData.instance.AreaLevel_MaxReached >= AppearLevel;
 
-    public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings) => Wording.Describe(values, strings);
+    public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings) =>
+        Wording.Describe(values, strings);
 
-    public string GetValueDescText_MultipleValues(Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues) =>
+    public string GetValueDescText_MultipleValues(
+        Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues) =>
         Wording.Describe(NumberValues, StringValues);
 }

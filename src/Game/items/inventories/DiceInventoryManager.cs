@@ -24,9 +24,7 @@ public sealed partial class DiceInventoryManager() : EquipmentInventoryManager<D
     protected override void Refill(int kept)
     {
         for (var slot = kept; slot <= Stats.DiceEquipmentUnlockedSlots.Total.RealValue; slot++)
-        {
             DiceFunctionManager.instance.GainAndEquipPlainDice_ForStartingGameAndReset();
-        }
     }
 
     private static Rarity? TakeJustUnlockedRarity()

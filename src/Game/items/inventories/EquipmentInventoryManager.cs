@@ -42,7 +42,7 @@ public abstract class EquipmentInventoryManager<TSelf, TItem>(ItemKind kind) : I
     {
         if (!AddCompleteItemToInventory(item))
             return;
-        AnnounceDrop(announcedRarity);
+        ItemNotices.Dropped(announcedRarity);
         var copies = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForDuplicateDrop.Total.RealValue);
         for (; copies > 0 && GetNextEmptySlotInInventory() >= 0; copies--)
             AddCompleteItemToInventory(SavedCopy.Of(item));

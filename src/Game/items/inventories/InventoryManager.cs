@@ -97,8 +97,6 @@ public abstract class InventoryManager<TSelf, TItem>(ItemKind kind) : Manager<TS
         return true;
     }
 
-    protected static void AnnounceDrop(Rarity rarity) => ItemNotices.Dropped(rarity);
-
     protected void Clear()
     {
         for (var slot = 0; slot < kind.Inventory.Size; slot++)

@@ -11,10 +11,7 @@ internal static class ItemNotices
         FXManager.instance.PlayGeneralSound(GeneralSounds.DropItem);
     }
 
-    public static void Sold()
-    {
-        FXManager.instance.PlayGeneralSound(GeneralSounds.DestroyItem);
-    }
+    public static void Sold() => FXManager.instance.PlayGeneralSound(GeneralSounds.DestroyItem);
 
     public static void InventoryChanged()
     {

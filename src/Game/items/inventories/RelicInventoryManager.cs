@@ -15,7 +15,7 @@ public sealed class RelicInventoryManager() : InventoryManager<RelicInventoryMan
     public void DropRelicForMonster(EnemyType enemyType, Currencies biome)
     {
         if (GetRelicForMonsterAndBiome(enemyType, biome) is { } relic && AddRelicToInventory(relic, Save.AreaLevel_Current))
-            AnnounceDrop(relic.RelicRarity);
+            ItemNotices.Dropped(relic.RelicRarity);
     }
 
     /// <summary>Bosses and armored monsters carry theirs in every biome and at every level.</summary>

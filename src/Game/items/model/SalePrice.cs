@@ -15,8 +15,6 @@ public readonly record struct SalePrice(double Gold, Currencies BiomeCurrency = 
     {
         var stats = playerData.instance.stats;
         double selling = stats.ItemSellPriceMultiplier.Total.RealValue;
-        var gaining = stats.TreeGoldMultiplier.Total.RealValue * stats.GoldGained.Total.RealValue
-            * stats.AllCurrenciesMultiplier.Total.RealValue;
-        return new SalePrice(selling * Gold * gaining, BiomeCurrency, selling * BiomeAmount);
+        return new SalePrice(selling * Gold * stats.GetGoldMultiplier(), BiomeCurrency, selling * BiomeAmount);
     }
 }

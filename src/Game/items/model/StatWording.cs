@@ -20,7 +20,10 @@ public readonly record struct StatWording(string Key, int Decimals, bool HasSign
     {
         var texts = new Dictionary<string, string>(words);
         foreach (var (tag, number) in numbers)
-            texts[tag] = new DoubleAndRoundToNearest(Math.Abs(number), Decimals, !HasSign ? "" : number < 0 ? "-" : "+").ToString();
+        {
+            var sign = !HasSign ? "" : number < 0 ? "-" : "+";
+            texts[tag] = new DoubleAndRoundToNearest(Math.Abs(number), Decimals, sign).ToString();
+        }
         return LocalizerManager.GetTranslatedThenReplaceValues(Key, texts);
     }
 }

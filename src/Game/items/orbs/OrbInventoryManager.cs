@@ -28,7 +28,7 @@ public sealed class OrbInventoryManager() : InventoryManager<OrbInventoryManager
         if (!AddOrbToInventory(orb))
             return null;
 
-        AnnounceDrop(rarity);
+        ItemNotices.Dropped(rarity);
         return orb;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class OrbUsageManager
         if (!DatabaseManager.ItemDropChance.Keys.All(HasEmptyInventorySlot))
             return false;
 
-        var weights = DatabaseManager.ItemDropChance.Where(kind => Save.IsUnlockedItemType[kind.Key, false]).ToDictionary();
+        var weights = ItemKind.UnlockedDropWeights();
         return weights.Count > 0 && ItemKind.Of(FunctionsNeeded.GetARandomFromDict_Normal(weights)).Give(Rarity.Epic);
     }
 

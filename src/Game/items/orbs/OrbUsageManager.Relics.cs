@@ -3,15 +3,7 @@ namespace Pipstorm.Game;
 // The orbs that swap a relic. A relic is the likelier the more often its biome and its monster come up.
 public sealed partial class OrbUsageManager
 {
-    public static float GetBiomeChance(Currencies biome) => (float)(biome switch
-    {
-        Currencies.Grass => Save.stats.GrassBiomeChance.Total.RealValue,
-        Currencies.Desert => Save.stats.DesertBiomeChance.Total.RealValue,
-        Currencies.Winter => Save.stats.WinterBiomeChance.Total.RealValue,
-        Currencies.Dungeon => Save.stats.DungeonBiomeChance.Total.RealValue,
-        Currencies.Lava => Save.stats.LavaBiomeChance.Total.RealValue,
-        _ => 1,
-    });
+    public static float GetBiomeChance(Currencies biome) => RunManager.WeightOf(biome);
 
     public static float GetEnemyChance(EnemyType enemyType) => enemyType switch
     {
@@ -41,12 +33,14 @@ public sealed partial class OrbUsageManager
     public bool Orb_ChangeRelicToRandom(ItemSlotSelfer slot) => SwapRelic(
         slot,
         (old, other) => other != old,
-        candidates => PickRelic(candidates, relic => GetBiomeChance(relic.DropFromBiome) * GetEnemyChance(relic.DropFromEnemyType)));
+        candidates => PickRelic(
+            candidates, relic => GetBiomeChance(relic.DropFromBiome) * GetEnemyChance(relic.DropFromEnemyType)));
 
     private static RelicInfo PickRelic(List<RelicInfo> candidates, Func<RelicInfo, float> weight) =>
         FunctionsNeeded.GetARandomFromDict_Normal(candidates.ToDictionary(relic => relic, weight));
 
-    private static bool SwapRelic(ItemSlotSelfer slot, Func<RelicInfo, RelicInfo, bool> mayReplace, Func<List<RelicInfo>, RelicInfo> pick)
+    private static bool SwapRelic(
+        ItemSlotSelfer slot, Func<RelicInfo, RelicInfo, bool> mayReplace, Func<List<RelicInfo>, RelicInfo> pick)
     {
         if (slot.myRelicData is not { } relic)
             return false;

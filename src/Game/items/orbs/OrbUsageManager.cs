@@ -53,7 +53,8 @@ public sealed partial class OrbUsageManager : Manager<OrbUsageManager>, ITickabl
 
         if (pressed.OfType<ItemSlotSelfer>().FirstOrDefault() is { } slot)
             UseOrbOnItem(slot);
-        else if (!pressed.OfType<InventoryTab>().Any() && !ItemTooltipManager.instance.Covers(FunctionsNeeded.SafeMousePosition()))
+        else if (!pressed.OfType<InventoryTab>().Any()
+            && !ItemTooltipManager.instance.Covers(FunctionsNeeded.SafeMousePosition()))
             StopUsingOrb();
     }
 

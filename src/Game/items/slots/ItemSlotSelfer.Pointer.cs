@@ -8,7 +8,7 @@ public sealed partial class ItemSlotSelfer
     private bool TakesHover => !isLocked && !isEmptyMapSlot;
 
     private bool IsTargetOfOrbInHand =>
-        OrbUsageManager.instance is { IsUsingOrb: true, CurrentOrbInfo: { } orb } && orb.ItemTypesThatCanBeUsedOn.Contains(SlotItemType);
+        OrbUsageManager.instance is { CurrentOrbInfo: { } orb } && orb.ItemTypesThatCanBeUsedOn.Contains(SlotItemType);
 
     private bool SendsToMap => SlotItemHome == ItemHome.Inventory && MapManager.instance.IsMapUIOpen;
 

@@ -14,11 +14,13 @@ public sealed class ItemTooltipFaces : Widget
 
     public ItemTooltipFaces()
     {
-        heading = Add(new Label { Color = Theme.Cream, MinFontSize = Theme.SmallestText, Alignment = Anchors.Left }.At(Anchors.TopLeft));
+        heading = Add(new Label { Color = Theme.Cream, MinFontSize = Theme.SmallestText, Alignment = Anchors.Left });
+        heading.At(Anchors.TopLeft);
         faces = [.. Enumerable.Range(0, DiceSavedData.NumberOfFaces).Select(_ => AddFace())];
     }
 
-    public static bool CanShow(string stat) => stat.Contains(HeadingEnd) && stat.AsSpan().Count(Divider) == DiceSavedData.NumberOfFaces - 1;
+    public static bool CanShow(string stat) =>
+        stat.Contains(HeadingEnd) && stat.AsSpan().Count(Divider) == DiceSavedData.NumberOfFaces - 1;
 
     public void Fill(string stat)
     {
@@ -52,7 +54,8 @@ public sealed class ItemTooltipFaces : Widget
     {
         var tile = Add(new Image("ui/FaceTile").At(Anchors.TopLeft));
         var pips = tile.Add(new Label { Bold = true, Color = Theme.Ink, LocalPosition = new Vector2(0, 2) });
-        var bonus = tile.Add(new Label { Bold = true, MinFontSize = Theme.SmallestText, Anchor = Anchors.Bottom, Pivot = Anchors.Top });
+        var bonus = tile.Add(new Label { Bold = true, MinFontSize = Theme.SmallestText });
+        (bonus.Anchor, bonus.Pivot) = (Anchors.Bottom, Anchors.Top);
         return (tile, pips, bonus);
     }
 }

@@ -49,6 +49,7 @@ public sealed class ItemTooltipLine : Widget
         StatText.Size = new Vector2(style.ColumnWidth - rangeWidth - StatText.LocalPosition.X, 0);
         faces?.Arrange(style.ColumnWidth, style.StatSize);
         Widget content = faces is { Active: true } ? faces : StatText;
-        Size = new Vector2(style.ColumnWidth, rule.Active ? SeparatorHeight : MathF.Ceiling(content.Extent.Y) + style.LineSpacing);
+        var height = rule.Active ? SeparatorHeight : MathF.Ceiling(content.Extent.Y) + style.LineSpacing;
+        Size = new Vector2(style.ColumnWidth, height);
     }
 }

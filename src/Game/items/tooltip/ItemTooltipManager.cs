@@ -55,7 +55,8 @@ public sealed partial class ItemTooltipManager : Manager<ItemTooltipManager>, IT
 
     public void DesktopMode(bool isSmall) => Panel.Style = isSmall ? ItemTooltipStyle.Compact : ItemTooltipStyle.Normal;
 
-    public bool Covers(Vector2 screenPoint) => Panel.Active && Panel.WorldBounds.Contains(Panel.Camera!.ScreenToWorld(screenPoint));
+    public bool Covers(Vector2 screenPoint) =>
+        Panel.Active && Panel.WorldBounds.Contains(Panel.Camera!.ScreenToWorld(screenPoint));
 
     public void Tick()
     {

@@ -12,7 +12,7 @@ public sealed partial class ItemTooltipPanel
     /// <summary>A list of up to this many lines stays in one column, and shrinks if it must.</summary>
     private const int LinesOfOneColumn = 10;
 
-    /// <summary>Lays the content out in the columns that let it be shown largest, and returns the scale at which it fits.</summary>
+    /// <summary>Chooses the columns that show the content largest, and returns the scale at which it then fits.</summary>
     public float FitInto(Vector2 room, float largestScale)
     {
         var mostColumns = ShownLines.Count > LinesOfOneColumn ? MaxColumns : 1;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>What the item tooltip looks like: a header in the rarity's colour, the stats, the hints and the phone's buttons.</summary>
+/// <summary>The item tooltip's look: a header in the rarity's colour, the stats, the hints and the phone's buttons.</summary>
 public sealed partial class ItemTooltipPanel : Image
 {
     private const float ButtonHeight = 76;

@@ -23,10 +23,11 @@ public sealed partial class DesktopManager
     public bool isRightUI_Top_Shown { get; private set; }
     public bool isRightUI_Bot_Shown { get; private set; }
 
-    /// <summary>Slides in the top part (0) or the bottom part (1), or slides the panel away if that part is out already.</summary>
+    /// <summary>Slides in the top part (0) or the bottom part (1), or the panel away if that part is out already.</summary>
     public void ClickedRightButtons(int WhichButton)
     {
-        ShowHideRightUIForSmall(isTop: WhichButton == 0 && !isRightUI_Top_Shown, isBottom: WhichButton == 1 && !isRightUI_Bot_Shown);
+        ShowHideRightUIForSmall(
+            isTop: WhichButton == 0 && !isRightUI_Top_Shown, isBottom: WhichButton == 1 && !isRightUI_Bot_Shown);
         FXManager.instance.PlayGeneralSound(GeneralSounds.menu_whoosh);
     }
 

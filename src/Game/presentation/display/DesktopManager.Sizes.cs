@@ -32,7 +32,9 @@ public sealed partial class DesktopManager
     {
         if (screen.X * 9 == screen.Y * 16)
             return screen;
-        return Even(AspectOf(screen) > WideAspect ? screen with { X = screen.Y * WideAspect } : screen with { Y = screen.X / WideAspect });
+        return Even(AspectOf(screen) > WideAspect
+            ? screen with { X = screen.Y * WideAspect }
+            : screen with { Y = screen.X / WideAspect });
     }
 
     public float GetWindowScale() => currentWindowScale;
@@ -47,7 +49,7 @@ public sealed partial class DesktopManager
             HandOverWindowSize();
     }
 
-    /// <summary>The player's size for the full mode, in place of the best-fitting one. A larger one than that is cut down.</summary>
+    /// <summary>The player's size for the full mode, in place of the best-fitting one. A larger one is cut down.</summary>
     public void SetResolution(Vector2 size)
     {
         chosenResolution = size.Y < DesktopResolutions[DisplayModes.Full].Y ? size : null;

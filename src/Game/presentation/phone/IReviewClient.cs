@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>A phone store's rating dialog. A step that fails ends with the name of the store's error, never with an exception.</summary>
+/// <summary>A phone store's rating dialog. A step that fails ends with the name of the store's error and never throws.</summary>
 public interface IReviewClient
 {
     /// <summary>Prepares the dialog; the result is null or an error.</summary>

@@ -93,7 +93,8 @@ public sealed class DLCManager : Manager<DLCManager>
     {
         var text = new StringBuilder($"<size=120%><b><color=#FFD966>{Ui.Translated("UnlockPlatform_Text")}</color></b></size>");
         foreach (var counter in Counters.Where(counter => counter.Required(platform) >= 1))
-            text.Append($"\n<color=#B8D4E3>{Ui.Translated(counter.Key)}:</color> <color=#FFFFFF>{counter.Required(platform)}</color>");
+            text.Append($"\n<color=#B8D4E3>{Ui.Translated(counter.Key)}:</color> ")
+                .Append($"<color=#FFFFFF>{counter.Required(platform)}</color>");
         return text.ToString();
     }
 

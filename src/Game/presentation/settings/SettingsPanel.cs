@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The controls of the settings, one line each. A phone has the bulk quantity in place of the window's settings.</summary>
+/// <summary>The settings' controls, one line each. A phone has the bulk quantity in place of the window's settings.</summary>
 public sealed class SettingsPanel : Widget
 {
     private const float LineWidth = 672;
@@ -41,7 +41,8 @@ public sealed class SettingsPanel : Widget
         var size = AddLine(desktop, "WindowSize_Text", ControlBox());
         var (least, most) = (DesktopManager.SmallestWindowScale, DesktopManager.LargestWindowScale);
         WindowScale = size.Add(new SettingSlider(least, most, 0.1f, "0.0x", 290).At(Anchors.Left));
-        ApplySizeButton = size.Add(Ui.TextButton(Ui.Translated("Apply_Text"), ButtonColor.Green, 120, ButtonHeight).At(Anchors.Right));
+        ApplySizeButton = size.Add(Ui.TextButton(Ui.Translated("Apply_Text"), ButtonColor.Green, 120, ButtonHeight));
+        ApplySizeButton.At(Anchors.Right);
         ApplySizeButton.Active = false;
         var screen = desktop.Add(new Row { Fits = Axes.Both, Spacing = 22 });
         ResolutionDropDown = AddLine(screen, "Resolution_Text", Ui.DropDown(210), 420);

@@ -20,8 +20,9 @@ public static partial class StatsSheet
             "FireArea_DamageIncreaseForEachTickFlat", "FireArea_ChanceTickApplyAdditionalTimeFlat",
             "FireArea_ChanceToDealAllDealtDamageOnExpireFlat"]),
         ("Archer", [
-            "Multishot_ChanceForAdditionalArrowFlat", "Multishot_DamageIncreaseForEachArrowFlat", "Multishot_ArrowBounceChanceFlat",
-            "Multishot_ChanceForAnotherTriggerRandomLocationFlat", "Multishot_WhenArrowKillsAllOtherArrowsGainDamageIncreaseFlat",
+            "Multishot_ChanceForAdditionalArrowFlat", "Multishot_DamageIncreaseForEachArrowFlat",
+            "Multishot_ArrowBounceChanceFlat", "Multishot_ChanceForAnotherTriggerRandomLocationFlat",
+            "Multishot_WhenArrowKillsAllOtherArrowsGainDamageIncreaseFlat",
             "Multishot_ChanceToFireASinglePowerfulArrowWithAllBonusesFlat"]),
         ("Beam", [
             "BeamAoE_RadiusOfEffectAdditive", "BeamAoE_DurationAdditive", "BeamAoE_SpeedMultiplierAdditive",
@@ -33,9 +34,6 @@ public static partial class StatsSheet
             "ShadowFall_ChanceForAnotherTriggerFlat", "ShadowFall_DamageIncreaseIfOnlyOneMonsterIsHitFlat"]),
     ];
 
-    private static double GoldFactor =>
-        Stats.TreeGoldMultiplier.Total.RealValue * Stats.GoldGained.Total.RealValue * Stats.AllCurrenciesMultiplier.Total.RealValue;
-
     private static string CombatBlock() => string.Concat(
         StatLine("DamageFlat", Stats.GetTotalDamage(false, 0, StatsProperties.Flat), alwaysShow: true, trimSign: false),
         StatLine("CriticalChanceFlat", Stats.CriticalChance.Total.RealValue, alwaysShow: true),
@@ -43,7 +41,7 @@ public static partial class StatsSheet
         StatLineIf("ChanceForDoubleDamageFlat"),
         StatLineIf("ChanceForTripleDamageFlat"),
         StatLineIf("DamageIncreaseForEachUniqueDiceFlat"),
-        StatLine("GoldGainedAdditive", (GoldFactor - 1) * 100, trimSign: false),
+        StatLine("GoldGainedAdditive", (Stats.GetGoldMultiplier() - 1) * 100, trimSign: false),
         StatLine("NumberOfMonstersFlat", Stats.NumberOfMonsters.Total.RealValue),
         StatLineIf("ReductionOfNumberOfMonstersRequiredToKillFlat"),
         StatLineIf("SlimeChanceFlat"),

@@ -9,7 +9,8 @@ public static partial class StatsSheet
     /// <summary>A line whose value is this close to its idle value is left out.</summary>
     private const double Tolerance = 0.001;
 
-    private static readonly Currencies[] LaterBiomes = [Currencies.Desert, Currencies.Winter, Currencies.Dungeon, Currencies.Lava];
+    private static readonly Currencies[] LaterBiomes =
+        [Currencies.Desert, Currencies.Winter, Currencies.Dungeon, Currencies.Lava];
 
     private static playerData Save => playerData.instance;
     private static PlayerStatsData Stats => Save.stats;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The game's button: it stands on a lip, sinks when pressed together with its face, and turns grey when it cannot be used.</summary>
+/// <summary>The game's button: it stands on a lip, sinks with its face when pressed, and is grey while unusable.</summary>
 public sealed class LipButton : Button
 {
     private const float LipDepth = 4;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>What the popping and breathing behaviours share. Add one as a child of the node that it should live and die with.</summary>
+/// <summary>What the popping and breathing behaviours share. Add one to the node that it should live and die with.</summary>
 public abstract class ScaleAnimator(Node target) : Node
 {
     protected Node Target => target;

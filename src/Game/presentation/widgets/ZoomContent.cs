@@ -7,7 +7,7 @@ public sealed class ZoomContent
     private readonly Vector2 initialScale;
     private readonly Vector2 initialPosition;
 
-    /// <param name="surface">The widget that takes the pointer: the content itself, or the frame through which it is seen.</param>
+    /// <param name="surface">The widget that takes the pointer: the content itself, or the frame around it.</param>
     public ZoomContent(Widget surface, Node target)
     {
         (this.target, initialScale, initialPosition) = (target, target.Scale, target.LocalPosition);

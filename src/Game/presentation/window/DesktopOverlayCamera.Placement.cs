@@ -25,7 +25,8 @@ public sealed partial class DesktopOverlayCamera
         var bounds = monitor.Bounds;
         var (width, height) = useCustomResolution ? (windowWidth, windowHeight) : (bounds.Width, bounds.Height);
         if (IsFullMode)
-            return ScreenRect.Sized(bounds.Left + (bounds.Width - width) / 2, bounds.Top + (bounds.Height - height) / 2, width, height);
+            return ScreenRect.Sized(
+                bounds.Left + (bounds.Width - width) / 2, bounds.Top + (bounds.Height - height) / 2, width, height);
 
         if (spanAllMonitors)
         {

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The window layer: makes the game a borderless window which, in the small modes, stays on top and can be dragged.</summary>
+/// <summary>Makes the game a borderless window which, in the small modes, stays on top and can be dragged.</summary>
 public sealed partial class DesktopOverlayCamera(Camera2D cam) : Node
 {
     public bool alwaysOnTop = true;

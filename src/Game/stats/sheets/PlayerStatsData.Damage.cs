@@ -47,6 +47,10 @@ public sealed partial class PlayerStatsData
         return new DamageData(Math.Ceiling(GetTotalDamage(false, 0, StatsProperties.Flat) * factor), isCritical, bag);
     }
 
+    /// <summary>The factor on the gold of kills and sales.</summary>
+    public double GetGoldMultiplier() =>
+        (double)GoldGained.Total.RealValue * TreeGoldMultiplier.Total.RealValue * AllCurrenciesMultiplier.Total.RealValue;
+
     public double GetChanceForAdditionalTrigger() => GlobalChanceForAdditionalTrigger.Total.RealValue;
 
     /// <summary>Rolls critical, double and triple damage, in that order. Past 100 % each can happen several times.</summary>
