@@ -41,6 +41,21 @@ public sealed class EnemyTests : ArenaTest
     }
 
     [Fact]
+    public void APullArrivesInTimeUnlessAWallOrDeathEndsIt()
+    {
+        var (free, walled, slain) = (Alive[0], Alive[1], Alive[2]);
+        var (center, slainAt) = (Enemies.Trapezoid_Center, slain.Position);
+        free.PullMeToLocation(center, 0.5f);
+        walled.PullMeToLocation(center + new Vector2(2000, 0), 0.5f);
+        slain.PullMeToLocation(center, 0.5f);
+        Kill(slain);
+
+        Game.Run(0.6);
+        Assert.Equal((center, slainAt), (free.Position, slain.Position));
+        Assert.InRange(walled.Position.X - ArenaBuilder.Walled.Right, -100, 100);
+    }
+
+    [Fact]
     public void MonstersWanderWithoutLeavingTheWalls()
     {
         var starts = Alive.ToDictionary(enemy => enemy, enemy => enemy.Position);

@@ -4,6 +4,7 @@ public sealed partial class EnemySelfer
 {
     private const double BarRefreshInterval = 0.03;
     private const float DeathSoundDelay = 0.25f;
+    private const float SecondHitDelay = 0.2f;
     private const int LastLevelOfFirstKills = 2;
 
     private double lastTimeUpdatedBar = double.NegativeInfinity;
@@ -48,6 +49,9 @@ public sealed partial class EnemySelfer
         if (isFatal && IsLive)
             StartedDying(DataOfDamage.additionalInfo, false);
     }
+
+    /// <summary>Deals a hit once more, a moment from now.</summary>
+    public void TwiceHit(DamageData DataOfDamage) => Delay(SecondHitDelay, () => TakeDamage(DataOfDamage));
 
     /// <summary>Keeps a boss from regenerating for at least this long.</summary>
     public void StopHealthRegen(float duration) => healthRegenStopTimer = Math.Max(healthRegenStopTimer, duration);
@@ -114,6 +118,7 @@ public sealed partial class EnemySelfer
 
     private void MarkDead()
     {
+        PullingCo?.Stop();
         MyCol.Active = false;
         isDead = true;
         Log.Guard(OnDeath, EnemyHashcode);
