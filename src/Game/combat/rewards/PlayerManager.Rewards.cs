@@ -42,9 +42,7 @@ public sealed partial class PlayerManager
         int jackpots = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceToGainXGold.Total.RealValue);
         int triples = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForTripleGold.Total.RealValue);
         return gold
-            * Stats.GoldGained.Total.RealValue
-            * Stats.TreeGoldMultiplier.Total.RealValue
-            * Stats.AllCurrenciesMultiplier.Total.RealValue
+            * Stats.GetGoldMultiplier()
             * Math.Pow(DatabaseManager.ChanceToGainXGold_XValue, jackpots)
             * Math.Pow(3, triples);
     }

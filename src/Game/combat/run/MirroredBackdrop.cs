@@ -9,7 +9,10 @@ public class MirroredBackdrop : SpriteNode
     protected override void Draw(in DrawContext context)
     {
         if (Sprite?.Bounds.X is { } left && context.View.X < left - Overlap)
-            base.Draw(context with { ToWorld = Matrix3x2.CreateScale(-1, 1, new Vector2(left + Overlap / 2, 0)) * context.ToWorld });
+        {
+            var mirror = Matrix3x2.CreateScale(-1, 1, new Vector2(left + Overlap / 2, 0));
+            base.Draw(context with { ToWorld = mirror * context.ToWorld });
+        }
         base.Draw(context);
     }
 }

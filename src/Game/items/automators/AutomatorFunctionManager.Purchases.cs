@@ -7,10 +7,8 @@ public sealed partial class AutomatorFunctionManager
 
     private static void BuyPower(int power, double cost, double percentOfGold)
     {
-        if (cost > Save.PlayerGold * percentOfGold / 100)
-            return;
-
-        PowerManager.instance.ClickedOnPower(power);
+        if (cost <= Save.PlayerGold * percentOfGold / 100)
+            PowerManager.instance.ClickedOnPower(power);
     }
 
     private static void BuyBoon(double reserve)

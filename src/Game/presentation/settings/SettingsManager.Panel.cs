@@ -36,7 +36,8 @@ public sealed partial class SettingsManager : ITickable
         // A panel that is still on its way out goes on closing.
         isSettingsShown = !SettingsUI.Active;
         Unfold(
-            isSettingsShown, SettingsUI, MainMenuSettingsButtonTransform, SettingsUI_Positions[Layout], SettingsUI_Scales[Layout]);
+            isSettingsShown, SettingsUI, MainMenuSettingsButtonTransform,
+            SettingsUI_Positions[Layout], SettingsUI_Scales[Layout]);
     }
 
     public void ForceHideSettings()
