@@ -57,8 +57,21 @@ public sealed class FeatureTrackTests : IDisposable
         Assert.All([ItemKind.Combo, ItemKind.Stone, ItemKind.Orb, ItemKind.Automator], kind => Assert.NotNull(kind.Inventory[0]));
 
         game.Click(Track.FeatureButton);
-        // WIRE: Assert.True(LeaderboardManager.instance.Panel.IsShown);
+        Assert.True(LeaderboardManager.instance.LeaderboardPanel.IsShown);
         Assert.Equal(FeaturesManager.LadderEntry, Track.CurrentInfo!.functionName);
+    }
+
+    [Fact]
+    public void TheLastTwoPowersOnlyOpenTheirPanels()
+    {
+        game.UnlockThrough("UnlockMapSystem");
+
+        game.Click(PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex]);
+        Assert.True(TurretUIManager.instance.TurretUpgradePanel.IsShown);
+        game.Click(PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex]);
+        Assert.True(MapUIManager.instance.MapUpgradePanel.IsShown);
+
+        Assert.Equal((200.0, 0), (Save.PlayerMap, Save.PowersLevel.Sum()));
     }
 
     [Fact]

@@ -77,7 +77,9 @@ public sealed partial class PowerManager
     private void DrawTurretStatus()
     {
         var card = Cards[turretPowerIndex];
-        card.CostText.SetTextLater(static () => ((double)TurretManager.instance.GetRemainingCooldown()).ToReadable(false, 1) + "s");
-        card.DescText.SetTextLater(static () => "<sprite name=Damage> " + TurretManager.instance.turretDamageThisRound.ToReadable());
+        card.CostText.SetTextLater(
+            static () => ((double)TurretManager.instance.GetRemainingCooldown()).ToReadable(false, 1) + "s");
+        card.DescText.SetTextLater(
+            static () => "<sprite name=Damage> " + TurretManager.instance.turretDamageThisRound.ToReadable());
     }
 }
