@@ -48,7 +48,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
     {
         renderer.Draw(stage, window.OuterSize, window.Viewport);
         input.Poll();
-        Raylib.SwapScreenBuffer();
+        GraphicsDevice.Present();
     }
 
     private void FollowWindow()

@@ -4,6 +4,7 @@ using Pipstorm.Playtest;
 (string Usage, Func<Options, int> Run)[] commands =
 [
     (PlayCommand.Usage, PlayCommand.Run),
+    (BenchCommand.Usage, BenchCommand.Run),
     (ContentCheck.Usage, ContentCheck.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
 ];

@@ -6,11 +6,14 @@ namespace Pipstorm.Playtest;
 /// <summary>An X server without a screen. It picks a free display number itself, so several can run at once.</summary>
 public sealed class VirtualDisplay : IDisposable
 {
+    public const int Width = 1920;
+    public const int Height = 1080;
+
     private readonly Process server;
 
     public VirtualDisplay(params string[] serverOptions)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1920x1080x24", "-nolisten", "tcp", .. serverOptions];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", .. serverOptions];
         var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         server = Process.Start(start)!;
         server.BeginErrorReadLine();

@@ -5,6 +5,16 @@ internal static class Gl
 {
     public static int DrawCalls { get; set; }
 
+    /// <inheritdoc cref="Renderer.IsDryRun"/>
+    public static bool IsDryRun { get; set; }
+
+    /// <summary>Counts a draw call, and says whether to make it.</summary>
+    public static bool BeginDrawCall()
+    {
+        DrawCalls++;
+        return !IsDryRun;
+    }
+
     /// <summary>Sets up blending for premultiplied colours, and turns off what quads do not need.</summary>
     public static void Prepare()
     {
@@ -39,7 +49,8 @@ internal static class Gl
         uint rgba = Premultiply(color);
         Scissor(area);
         Rlgl.ClearColor((byte)rgba, (byte)(rgba >> 8), (byte)(rgba >> 16), (byte)(rgba >> 24));
-        Rlgl.ClearScreenBuffers();
+        if (!IsDryRun)
+            Rlgl.ClearScreenBuffers();
     }
 
     /// <summary>A premultiplied colour with no alpha adds its light, so both blends can share one draw call.</summary>

@@ -28,9 +28,9 @@ internal sealed unsafe class GlMesh
         Rlgl.EnableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
-        Rlgl.DrawVertexArray(0, count);
+        if (Gl.BeginDrawCall())
+            Rlgl.DrawVertexArray(0, count);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
-        Gl.DrawCalls++;
     }
 }

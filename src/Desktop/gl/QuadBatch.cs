@@ -92,8 +92,8 @@ internal sealed unsafe class QuadBatch
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Corner* first = corners)
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, count * sizeof(Corner), 0);
-        Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
-        Gl.DrawCalls++;
+        if (Gl.BeginDrawCall())
+            Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
         count = 0;
     }
 

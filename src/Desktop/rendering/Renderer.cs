@@ -26,6 +26,17 @@ public sealed partial class Renderer : ICanvas3D
     /// <summary>How many the last frame took.</summary>
     public int DrawCalls => Gl.DrawCalls;
 
+    /// <summary>Does all of a frame's work but hands the driver nothing to draw, so that the work can be timed alone.</summary>
+    public static bool IsDryRun { get => Gl.IsDryRun; set => Gl.IsDryRun = value; }
+
+    /// <summary>Draws a frame with nothing in it into the window.</summary>
+    public static void Blank(Vector2 windowSize)
+    {
+        var window = new Surface(0, new Rect(Vector2.Zero, windowSize));
+        window.Bind();
+        Gl.Clear(window.Viewport, Color.Black);
+    }
+
     /// <summary>Draws a frame into a part of the window and blanks the rest.</summary>
     public void Draw(Stage stage, Vector2 windowSize, Rect viewport) => Draw(stage, windowSize, new Surface(0, viewport));
 

@@ -28,6 +28,12 @@ public sealed unsafe class GraphicsDevice : IDisposable
     /// <summary>A context for drawing off screen.</summary>
     public static GraphicsDevice Hidden() => new(new Vector2(64), ConfigFlags.HiddenWindow);
 
+    /// <summary>A bare window that takes no input and does not wait for the screen.</summary>
+    public static GraphicsDevice Plain(Vector2 size) => new(size, ConfigFlags.UndecoratedWindow);
+
+    /// <summary>Shows what has been drawn.</summary>
+    public static void Present() => Raylib.SwapScreenBuffer();
+
     public void Dispose() => Raylib.CloseWindow();
 
     // Raylib only warns when it cannot open the window, and then goes on to crash; its warning is the last chance to leave.

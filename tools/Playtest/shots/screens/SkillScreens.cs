@@ -36,18 +36,10 @@ public sealed class SkillScreens : IScreens
 
     private static void Fight(HeadlessGame game, params DiceInfo[] dice)
     {
-        var save = playerData.instance;
-        save.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
         ItemSetUp.Raise("MultishotChance", 200);
         ItemSetUp.Raise("GlobalFaceMultiplier", 3);
         ItemSetUp.Raise("LC_ChanceForLightningStrike", 25);
-        for (int slot = 0; slot < dice.Length; slot++)
-        {
-            save.DiceSlotAndIsUnlocked[slot] = true;
-            var die = DiceInventoryManager.instance.GetASpecificDice(1, Rarity.Normal, dice[slot], DiceFrame.Normal);
-            DiceFunctionManager.instance.EquipDice(die, -1);
-        }
-        DiceVisualManager.instance.UpdateAllDicePlatforms();
+        DiceSetUp.Equip(dice);
         MeetMonstersThatLast(game);
         game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
         BlankCanvas.RunDrawn(game, 1.12);

@@ -1,13 +1,13 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using Pipstorm.Playtest;
+using System.Runtime.InteropServices;
 
-namespace Pipstorm.Tests;
+namespace Pipstorm.Playtest;
 
 /// <summary>
 /// A virtual screen with a window manager and an empty home, on which the built program can be run and watched.
 /// </summary>
-internal sealed class Desk : IDisposable
+public sealed class Desk : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
@@ -25,8 +25,11 @@ internal sealed class Desk : IDisposable
 
     public string DataFolder => Path.Combine(home.FullName, "Pipstorm");
 
-    public static void WaitUntil(Func<bool> condition, string what) =>
-        Assert.True(SpinWait.SpinUntil(condition, Patience), $"Gave up waiting for {what}.");
+    public static void WaitUntil(Func<bool> condition, string what)
+    {
+        if (!SpinWait.SpinUntil(condition, Patience))
+            throw new TimeoutException($"Gave up waiting for {what}.");
+    }
 
     public Process StartGame(string[] arguments, params (string Name, string Value)[] environment) =>
         Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pipstorm.dll"), .. arguments], environment);
@@ -35,19 +38,22 @@ internal sealed class Desk : IDisposable
     public void Do(string commands)
     {
         var xdotool = Start("xdotool", $"search --sync --onlyvisible --name ^Pipstorm$ {commands}".Split(' '));
-        Assert.True(xdotool.WaitForExit(Patience) && xdotool.ExitCode == 0, $"xdotool failed: {commands}");
+        if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
+            throw new InvalidOperationException($"xdotool failed: {commands}");
     }
 
-    /// <summary>The pixels on the screen, read from the X server's memory-mapped dump.</summary>
-    public int[] Screen()
+    /// <summary>The pixels of some rows of the screen, or of all, read from the X server's memory-mapped dump.</summary>
+    public int[] Screen(int firstRow = 0, int rows = VirtualDisplay.Height)
     {
         const int ColorCountAt = 76;
         const int BytesPerColor = 12;
-        byte[] dump = File.ReadAllBytes(Path.Combine(home.FullName, "Xvfb_screen0"));
-        int start = BinaryPrimitives.ReadInt32BigEndian(dump)
-            + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColorCountAt)) * BytesPerColor;
-        var pixels = new int[(dump.Length - start) / sizeof(int)];
-        Buffer.BlockCopy(dump, start, pixels, 0, pixels.Length * sizeof(int));
+        using var dump = File.OpenHandle(Path.Combine(home.FullName, "Xvfb_screen0"));
+        Span<byte> header = stackalloc byte[ColorCountAt + sizeof(int)];
+        RandomAccess.Read(dump, header, 0);
+        int start = BinaryPrimitives.ReadInt32BigEndian(header)
+            + BinaryPrimitives.ReadInt32BigEndian(header[ColorCountAt..]) * BytesPerColor;
+        var pixels = new int[rows * VirtualDisplay.Width];
+        RandomAccess.Read(dump, MemoryMarshal.AsBytes(pixels.AsSpan()), start + firstRow * VirtualDisplay.Width * sizeof(int));
         return pixels;
     }
 
