@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Pipstorm.Playtest;
 
-/// <summary>Writes a PNG of each screen, drawn by the real renderer.</summary>
+/// <summary>Writes a PNG of each screen, drawn by the real renderer, and fails on a label that is cut or lacks a glyph.</summary>
 public sealed class ShotsCommand
 {
     public const string Usage = "shots DIR [--only PREFIX] [--size WxH] [--language Name] [--phone]";
@@ -52,7 +52,11 @@ public sealed class ShotsCommand
         {
             try
             {
-                Shoot(screen, renderer);
+                foreach (string fault in Shoot(screen, renderer))
+                {
+                    Console.Error.WriteLine($"{screen.Name}: {fault}");
+                    failures++;
+                }
             }
             catch (Exception error)
             {
@@ -63,7 +67,8 @@ public sealed class ShotsCommand
         return failures == 0 ? 0 : 1;
     }
 
-    private void Shoot(Screen screen, Renderer renderer)
+    /// <summary>Returns the faults of the text in the picture.</summary>
+    private List<string> Shoot(Screen screen, Renderer renderer)
     {
         var platform = new HeadlessPlatform { Fonts = fonts };
         platform.Window.Size = platform.Window.ScreenSize = size;
@@ -80,6 +85,7 @@ public sealed class ShotsCommand
         using var file = File.Create(path);
         pixels.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 2));
         Console.WriteLine($"{path} ({renderer.DrawCalls} draw calls)");
+        return [.. LabelCheck.FaultsOf(game)];
     }
 
     // Labels keep the language they were written in, so the game starts again from its save.

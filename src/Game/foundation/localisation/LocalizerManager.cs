@@ -3,6 +3,8 @@ namespace Pipstorm.Game;
 /// <summary>The text table. A lookup never fails: it falls back to English, then to the key itself.</summary>
 public static partial class LocalizerManager
 {
+    public const string KeyNotFound = "Key Not Found For Translation: ";
+
     public static Dictionary<string, LocalizedInformation> AllTextData { get; } = [];
 
     /// <summary>Loads the table, once per process, and reports the keys it lacks.</summary>
@@ -30,7 +32,7 @@ public static partial class LocalizerManager
     {
         if (!AllTextData.TryGetValue(TheKey, out var row))
         {
-            Log.Info($"Key Not Found For Translation: {TheKey}");
+            Log.Info(KeyNotFound + TheKey);
             return TheKey;
         }
         if (row[playerData.instance.ChoosenLanguage] is { Length: > 0 } translated)
