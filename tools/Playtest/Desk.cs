@@ -31,8 +31,11 @@ public sealed class Desk : IDisposable
             throw new TimeoutException($"Gave up waiting for {what}.");
     }
 
+    /// <summary>Starts the published game that PIPSTORM_PROGRAM names, as test.sh has it, or else the one just built.</summary>
     public Process StartGame(string[] arguments, params (string Name, string Value)[] environment) =>
-        Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pipstorm.dll"), .. arguments], environment);
+        Environment.GetEnvironmentVariable("PIPSTORM_PROGRAM") is { Length: > 0 } published
+            ? Start(published, arguments, environment)
+            : Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pipstorm.dll"), .. arguments], environment);
 
     /// <summary>Runs xdotool commands on the game's window, waiting for it to appear.</summary>
     public void Do(string commands)
@@ -82,6 +85,7 @@ public sealed class Desk : IDisposable
     private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
+        start.WorkingDirectory = home.FullName;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["XDG_DATA_HOME"] = home.FullName;
         foreach (var (name, value) in environment)
