@@ -6,6 +6,8 @@ public sealed partial class ManagerOfTheGame(GameScene scene, bool isMobile) : N
     private const double AutosaveSeconds = 100;
     private const int PhoneFrameRate = 60;
 
+    private Routine? autosave;
+
     public static ManagerOfTheGame instance { get; private set; } = null!;
 
     public GameScene Scene => scene;
@@ -29,6 +31,9 @@ public sealed partial class ManagerOfTheGame(GameScene scene, bool isMobile) : N
     public void SaveEveryTenMinutesFunction() => ManualSave();
 
     public void ManualSave() => SaveLoadManager.Save();
+
+    /// <summary>For tools that play far faster than real time and save when they choose.</summary>
+    public void StopAutosaving() => autosave?.Stop();
 
     public void ClickedOnDiscord()
     {
@@ -56,7 +61,7 @@ public sealed partial class ManagerOfTheGame(GameScene scene, bool isMobile) : N
 
     private void ArmSaving()
     {
-        Repeat(AutosaveSeconds, AutosaveSeconds, SaveEveryTenMinutesFunction);
+        autosave = Repeat(AutosaveSeconds, AutosaveSeconds, SaveEveryTenMinutesFunction);
         Stage.Current.Quitting += HandleApplicationQuit;
         if (!isMobile)
             return;

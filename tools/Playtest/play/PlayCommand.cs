@@ -25,6 +25,9 @@ public static class PlayCommand
             throw new UsageException("--step must be above 0.");
 
         using var sitting = new Sitting(seed, from, step);
+
+        // PERF: at this speed the autosave would fall due many times a second, and take longer than the game itself.
+        ManagerOfTheGame.instance.StopAutosaving();
         var player = new ScriptedPlayer(sitting.Game, temperament);
         var chronicle = new Chronicle(Console.Out);
         if (keep != null)
