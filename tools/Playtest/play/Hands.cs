@@ -29,6 +29,13 @@ public sealed class Hands(HeadlessGame game)
         ShowRebirthMenu(false);
     }
 
+    public bool Open(SidePanel window, Button opener)
+    {
+        if (!window.IsShown && Press(opener))
+            Pause();
+        return window.IsShown;
+    }
+
     public bool ShowRebirthMenu(bool isShown)
     {
         var rebirth = ResetManager.instance;

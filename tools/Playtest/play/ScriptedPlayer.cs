@@ -24,7 +24,11 @@ public sealed class ScriptedPlayer
             new OrbHabit(hands),
             equipment,
             new RelicHabit(hands),
+            new MapHabit(hands),
             new SellingHabit(hands),
+            new MapRewardHabit(hands),
+            new LadderHabit(hands),
+            new TurretHabit(hands),
             new RebirthHabit(hands, equipment),
             new TreeHabit(hands),
             new PowerHabit(hands, temperament),
@@ -51,6 +55,7 @@ public sealed class ScriptedPlayer
             habit.LookIn();
         }
 
+        hands.CloseWindows();
         if (IsClicking)
             clicking.LookIn();
         else
