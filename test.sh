@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors, runs every test, checks the content and plays the opening hour.
+# Checks the formatting, builds with warnings as errors, runs every test, checks the content, and plays: well, then at random.
 source "$(dirname "$0")/scripts/common.sh"
 cd "$root"
 
@@ -18,3 +18,4 @@ fi
 dotnet test tests --configuration Release --no-build "$@"
 ./playtest.sh content
 ./playtest.sh play --seed 1 --hours 1
+./playtest.sh monkey --seed 1 --hours 1

@@ -5,6 +5,8 @@ using Pipstorm.Playtest;
 [
     (PlayCommand.Usage, PlayCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
+    (MonkeyCommand.Usage, MonkeyCommand.Run),
+    (SoakCommand.Usage, SoakCommand.Run),
     (ContentCheck.Usage, ContentCheck.Run),
     (ShotsCommand.Usage, ShotsCommand.Run),
 ];

@@ -64,6 +64,7 @@ public partial class HeadlessHost : IDisposable
     /// <summary>Starts over with an empty stage on the same platform, as a new process would.</summary>
     protected void ReplaceStage()
     {
+        Platform.Window.IsQuitRequested = false;
         var old = Stage.Input;
         Stage = new Stage(Platform, seed + Rand.Range(1, 1_000_000));
         (Stage.Input.HasMouse, Stage.Input.HasTouchscreen) = (old.HasMouse, old.HasTouchscreen);

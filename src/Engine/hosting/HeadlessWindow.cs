@@ -12,7 +12,7 @@ public sealed class HeadlessWindow : IWindow
     public int TargetFrameRate { get; set; } = -1;
     public bool VerticalSync { get; set; }
     public bool KeepsScreenAwake { get; set; }
-    public bool IsQuitRequested { get; private set; }
+    public bool IsQuitRequested { get; internal set; }
 
     public Rect SafeArea
     {

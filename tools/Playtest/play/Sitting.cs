@@ -9,15 +9,20 @@ public sealed class Sitting : IDisposable
     private readonly double startSeconds;
 
     /// <param name="from">A folder that holds a save, which is only read.</param>
-    public Sitting(int seed, string? from, double frameSeconds)
+    public Sitting(int seed, string? from, double frameSeconds, bool isPhone = false)
     {
         if (from != null && !File.Exists(from + SaveStore.SaveName))
             throw new UsageException($"There is no save in \"{from}\".");
 
         var platform = new HeadlessPlatform();
         if (from != null)
-            File.Copy(from + SaveStore.SaveName, platform.DataFolder + SaveStore.SaveName);
-        Game = new HeadlessGame(seed, platform) { FrameSeconds = frameSeconds };
+            CopySave(from, platform.DataFolder, isPhone);
+        if (isPhone)
+        {
+            platform.Window.Size = platform.Window.ScreenSize = PhoneScreen.Size;
+            platform.Window.SafeArea = PhoneScreen.SafeArea(PhoneScreen.Size);
+        }
+        Game = new HeadlessGame(seed, platform, isPhone) { FrameSeconds = frameSeconds };
         startSeconds = playerData.instance.SecondsPlayed_FullGame;
     }
 
@@ -50,4 +55,13 @@ public sealed class Sitting : IDisposable
     }
 
     public void Dispose() => Game.Dispose();
+
+    /// <summary>Saves are kept in the desktop's form, which a phone does not read.</summary>
+    private static void CopySave(string from, string to, bool isPhone)
+    {
+        byte[] file = File.ReadAllBytes(from + SaveStore.SaveName);
+        if (isPhone)
+            file = SaveFile.FormatOf(isPhone: true).EncodeJson(SaveFile.FormatOf(isPhone: false).DecodeJson(file));
+        File.WriteAllBytes(to + SaveStore.SaveName, file);
+    }
 }
