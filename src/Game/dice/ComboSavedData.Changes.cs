@@ -15,10 +15,8 @@ public sealed partial class ComboSavedData
         foreach (var stat in Stats)
         {
             var info = DatabaseManager.ComboStatDict[stat.StatFunctionName];
-            bool isBonus = stat.StatType == ComboStatType.Bonus;
-            var ranges = isBonus ? info.TierAndValueRanges_Bonus : info.TierAndValueRanges_Multiplier;
-            var range = ranges.First(entry => entry.Tier == stat.Tier);
-            double factor = design.StatMultiplier * info.ValueMultipliers[comboType];
+            var range = info.RangeOf(stat.StatType, stat.Tier)!;
+            double factor = info.FactorOn(design);
             (stat.ValueMin, stat.ValueMax) = (range.ValueMin * factor, range.ValueMax * factor);
         }
         return RerollValuesOfStats();

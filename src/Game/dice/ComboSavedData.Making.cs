@@ -10,8 +10,7 @@ public sealed partial class ComboSavedData
         (this.ComboLevel, this.ComboName, this.ComboRarity, comboType) = (ComboLevel, ComboName, ComboRarity, ComboType);
         this.ComboRequirement_FaceValue = ComboRequirement_FaceValue;
         this.ComboRequirement_NumberOfDice = ComboRequirement_NumberOfDice;
-        for (var slot = 0; slot < DatabaseManager.MaxNumberOfEquippedDice; slot++)
-            RollHistory[slot] = [];
+        AddMissingHistories();
         isNew = true;
         (SellPrice, BiomeSellCurrency, BiomeSellPrice) = SalePrice.Roll(ComboLevel, ComboRarity);
     }

@@ -33,7 +33,8 @@ public sealed partial class ComboSavedData
         var (key, face) = ($"ComboTrigger_{comboType}", $"{ComboRequirement_FaceValue}");
         return comboType switch
         {
-            ComboType.XInARow or ComboType.XOfAKind => ItemTexts.Text(key, face, LocalizedNameOfNumber(ComboRequirement_NumberOfDice)),
+            ComboType.XInARow or ComboType.XOfAKind =>
+                ItemTexts.Text(key, face, LocalizedNameOfNumber(ComboRequirement_NumberOfDice)),
             ComboType.Straight => ItemTexts.Text(key, GetStraightSequence()),
             _ => ItemTexts.Text(key, face),
         };

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One rolled stat of a combo, with the range it was drawn from.</summary>
-public sealed partial class ComboStatSavedData : IRolledStat
+public sealed class ComboStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public int Tier;

@@ -19,7 +19,7 @@ public sealed partial class DiceSavedData
                 "",
                 $"({OneDecimal(minDiceDamageMultiplier)} - {OneDecimal(maxDiceDamageMultiplier)})",
                 ItemTooltipLine.Separator,
-                .. Stats.Select(stat => ItemTexts.RangeLine(stat, DatabaseManager.DiceStatDict[stat.StatFunctionName].RoundToNearest)),
+                .. Stats.Select(RangeText),
             ],
             DiceRarity,
             ((IItem)this).Icon,
@@ -34,6 +34,10 @@ public sealed partial class DiceSavedData
     private static string StatText(DiceStatSavedData stat)
     {
         var design = DatabaseManager.DiceStatDict[stat.StatFunctionName];
-        return design.GetValueDescText_SingleOrMultipleValues([stat.Value], design.isMentionsTarget ? [stat.GetTargetTypeText()] : []);
+        List<string> targets = design.isMentionsTarget ? [stat.GetTargetTypeText()] : [];
+        return design.GetValueDescText_SingleOrMultipleValues([stat.Value], targets);
     }
+
+    private static string RangeText(DiceStatSavedData stat) =>
+        ItemTexts.RangeLine(stat, DatabaseManager.DiceStatDict[stat.StatFunctionName].RoundToNearest);
 }

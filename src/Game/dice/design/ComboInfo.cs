@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A pattern that the dice can meet.</summary>
-public sealed partial class ComboInfo : DesignRecord
+public sealed class ComboInfo : DesignRecord
 {
     public Sprite ItemIcon = null!;
     public ComboType ComboType;

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A stat that a combo can roll, as a bonus or as a multiplier. Each map holds every key of its kind.</summary>
-public sealed partial class ComboStatInfo : DesignRecord
+public sealed class ComboStatInfo : DesignRecord
 {
     public bool isNormalyStartsWithSign;
     public float ChanceToAppear = 100;

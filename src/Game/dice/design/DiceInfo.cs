@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A type of die: the skill it fires and its look in each frame.</summary>
-public sealed partial class DiceInfo : DesignRecord
+public sealed class DiceInfo : DesignRecord
 {
     public ProjectileInfo Skill = null!;
 
@@ -19,6 +19,10 @@ public sealed partial class DiceInfo : DesignRecord
     public Sprite ItemIcon_Gold = null!;
     public DieMaterial Material_Gold = null!;
     public DieShape Mesh_Gold = null!;
+
+    /// <summary>A uniform pick among the types that the player has unlocked.</summary>
+    public static DiceInfo AnyUnlocked() => DatabaseManager.DiceList
+        .FindAll(die => playerData.instance.DiceTypesAndIsUnlocked[die.functionName, false]).GetOneRandom();
 
     public (DieMaterial Material, DieShape Shape) LookOf(DiceFrame frame) => frame switch
     {

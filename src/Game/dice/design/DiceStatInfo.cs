@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A stat that a die can roll. Its name selects the effect and is the key of its text.</summary>
-public sealed partial class DiceStatInfo : DesignRecord
+public sealed class DiceStatInfo : DesignRecord
 {
     public int RoundToNearest;
     public bool isNormalyStartsWithSign;
@@ -30,7 +30,8 @@ public sealed partial class DiceStatInfo : DesignRecord
     public string GetValueDescText_SingleOrMultipleValues(List<double> values, List<string> strings) =>
         isNeedNumericalValueInText || strings.Count == 0 ? Wording.Describe(values, strings) : Wording.Describe([], [strings[0]]);
 
-    public string GetValueDescText_MultipleValues(Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues) =>
+    public string GetValueDescText_MultipleValues(
+        Dictionary<string, double> NumberValues, Dictionary<string, string> StringValues) =>
         Wording.Describe(NumberValues, StringValues);
 
     private StatWording Wording => new(functionName, RoundToNearest, isNormalyStartsWithSign);

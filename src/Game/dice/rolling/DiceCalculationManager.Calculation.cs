@@ -54,10 +54,7 @@ public sealed partial class DiceCalculationManager
 
     private static Wait Pause(float share) => Wait.Seconds(share * playerData.instance.DiceCalculationSpeed);
 
-    private static void PlayStepSound()
-    {
-        FXManager.instance.PlayGeneralSound(GeneralSounds.calculation_show);
-    }
+    private static void PlayStepSound() => FXManager.instance.PlayGeneralSound(GeneralSounds.calculation_show);
 
     private bool HasLanded(int slot) => DiceDatas[slot] != null && DiceResults_FaceIndexes[slot] != NotRolled;
 

@@ -103,7 +103,7 @@ public sealed class DiceFunctionManager() : EquipmentManager<DiceFunctionManager
     /// <summary>A die of any unlocked type, without stats and with the least damage of its level.</summary>
     private static DiceSavedData PlainDie(int level)
     {
-        string name = playerData.instance.DiceTypesAndIsUnlocked.Where(type => type.Value).ToList().GetOneRandom().Key;
+        string name = DiceInfo.AnyUnlocked().functionName;
         var (least, most) = DiceInventoryManager.GetDamageMultiplierRange(level, Rarity.Normal, DiceFrame.Normal);
         return new DiceSavedData(
             level, name, Rarity.Normal, DiceFrame.Normal,

@@ -22,9 +22,10 @@ public static partial class FunctionsNeeded
     public static bool SafeGetMouseButton(int button) => AskPointer(button, static state => state.IsHeld);
 
     /// <summary>All that lies under the pointer, topmost first, if a button went down in this frame; otherwise null.</summary>
-    public static List<Widget>? WidgetsJustPressed() => SafeGetMouseButtonDown(0) || SafeGetMouseButtonDown(1) || SafeGetMouseButtonDown(2)
-        ? Stage.Current.Pointer.WidgetsAt(SafeMousePosition())
-        : null;
+    public static List<Widget>? WidgetsJustPressed() =>
+        SafeGetMouseButtonDown(0) || SafeGetMouseButtonDown(1) || SafeGetMouseButtonDown(2)
+            ? Stage.Current.Pointer.WidgetsAt(SafeMousePosition())
+            : null;
 
     public static bool SafeGetKeyDown(Key key) => !IsPhone && Devices[key].WasPressed;
 

@@ -51,13 +51,14 @@ public static partial class LocalizerManager
     }
 
     /// <summary>Chinese, Japanese and Korean each draw the characters they share in their own way.</summary>
-    public static void MatchFontsToLanguage() => Stage.Current.Platform.Fonts.Language = playerData.instance.ChoosenLanguage switch
-    {
-        Languages.Chinese => "zh",
-        Languages.Japanese => "ja",
-        Languages.Korean => "ko",
-        _ => "en",
-    };
+    public static void MatchFontsToLanguage() =>
+        Stage.Current.Platform.Fonts.Language = playerData.instance.ChoosenLanguage switch
+        {
+            Languages.Chinese => "zh",
+            Languages.Japanese => "ja",
+            Languages.Korean => "ko",
+            _ => "en",
+        };
 
     /// <summary>A new player's language: English on desktop, the system's on a phone.</summary>
     public static Languages GetSystemLangauge() => (FunctionsNeeded.IsPhone ? Stage.Current.Platform.SystemLanguage : "en") switch

@@ -1,9 +1,8 @@
 namespace Pipstorm.Game;
 
-/// <summary>A saved record with something to check or rebuild once its members have been read.</summary>
+/// <summary>A saved record with something to rebuild once its members have been read.</summary>
 internal interface ILoadedRecord
 {
     /// <summary>Also runs on the throwaway copy that proves a save readable, so it touches nothing but the record.</summary>
-    /// <exception cref="InvalidDataException">The record cannot be played.</exception>
     void OnLoaded();
 }

@@ -10,13 +10,13 @@ public sealed class SaveCipher(string passphrase)
 
     public string Encrypt(string plainString)
     {
-        using var cipher = CreateCipher();
+        using var cipher = GetCryproProvider();
         return Convert.ToBase64String(cipher.EncryptEcb(StrictUtf8.GetBytes(plainString), PaddingMode.PKCS7));
     }
 
     public string Decrypt(string encryptedString)
     {
-        using var cipher = CreateCipher();
+        using var cipher = GetCryproProvider();
         var plain = cipher.DecryptEcb(Convert.FromBase64String(encryptedString), PaddingMode.PKCS7);
 
         // The format has no checksum, but a damaged block decrypts to noise, which is hardly ever clean text.
@@ -25,7 +25,7 @@ public sealed class SaveCipher(string passphrase)
         return StrictUtf8.GetString(plain);
     }
 
-    private TripleDES CreateCipher()
+    private TripleDES GetCryproProvider()
     {
         var digest = MD5.HashData(Encoding.UTF8.GetBytes(passphrase));
         var cipher = TripleDES.Create();

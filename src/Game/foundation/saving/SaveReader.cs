@@ -21,7 +21,10 @@ public sealed class SaveReader
         var reader = new SaveReader(text);
         reader.Next();
         var record = (playerData)reader.ReadValue(typeof(playerData));
-        return reader.json.Read() ? throw reader.Expected("the end of the save") : record;
+        if (reader.json.Read())
+            throw reader.Expected("the end of the save");
+        PlayableCheck.Run(record);
+        return record;
     }
 
     private object ReadValue(Type type, object? existing = null) => json.Value switch
@@ -97,8 +100,12 @@ public sealed class SaveReader
         return type == typeof(string) ? "" : null;
     }
 
-    private static object ParseKey(Type type, string name) =>
-        type.IsEnum ? Enum.Parse(type, name) : Convert.ChangeType(name, type, CultureInfo.InvariantCulture);
+    private object ParseKey(Type type, string name)
+    {
+        if (!type.IsEnum)
+            return Convert.ChangeType(name, type, CultureInfo.InvariantCulture);
+        return Enum.IsDefined(type, name) ? Enum.Parse(type, name) : throw Expected($"a {type.Name}");
+    }
 
     private static bool IsObject(Type type) => type.IsClass && type != typeof(string);
 

@@ -5,7 +5,7 @@ public sealed partial class SaveStore
     private const int PhoneAttempts = 2;
 
     /// <summary>Phone storage fails now and then: try twice, then leave a copy in the cache for a rescue by hand.</summary>
-    private bool StageOnPhone(byte[] bytes)
+    private bool TryWriteTempTextRobust(byte[] bytes)
     {
         for (var attempt = 1; attempt <= PhoneAttempts; attempt++)
         {

@@ -11,7 +11,7 @@ public sealed partial class SaveStore
         try
         {
             var bytes = format.Encode(record);
-            if (!ReadsBack(bytes))
+            if (!VerifyEncryptedPayload(bytes))
                 return Abort("in-memory verification failed.");
 
             SetAsideUnreadable();
@@ -20,13 +20,12 @@ public sealed partial class SaveStore
 
             if (!Stage(bytes))
                 return Abort("could not stage temp file on mobile.");
-            if (!IsStaged(bytes))
+            if (!VerifyFileOnDisk(bytes))
             {
                 DiscardStaging();
                 return Abort("temp file failed verification.");
             }
-            Rotate();
-            Commit();
+            RotateAndCommit();
             return true;
         }
         catch (Exception error)
@@ -37,7 +36,7 @@ public sealed partial class SaveStore
         }
     }
 
-    private bool ReadsBack(byte[] bytes)
+    private bool VerifyEncryptedPayload(byte[] bytes)
     {
         try
         {
@@ -52,7 +51,7 @@ public sealed partial class SaveStore
     }
 
     // PERF: the bytes are known to read back, so comparing them proves as much as decoding them again.
-    private bool IsStaged(byte[] bytes)
+    private bool VerifyFileOnDisk(byte[] bytes)
     {
         try
         {
@@ -69,18 +68,19 @@ public sealed partial class SaveStore
     {
         isStagingPrecious = false;
         if (format.Form == SaveForm.Phone)
-            return StageOnPhone(bytes);
+            return TryWriteTempTextRobust(bytes);
         files.Write(StagingPath, bytes);
         return true;
     }
 
     // If the main file will not move it stays where it is, until the staged file replaces it in one step.
-    private void Rotate()
+    private void RotateAndCommit()
     {
         if (files.Exists(MainPath))
             Attempt(MoveMainToBackup, "Could not rotate main->bak");
         else
             isStagingPrecious = true;
+        Commit();
     }
 
     private void MoveMainToBackup()

@@ -34,7 +34,7 @@ public sealed partial class DiceInventoryManager
     /// <summary>A type that has just been unlocked comes first.</summary>
     public DiceInfo GetARandomDiceInfo() =>
         DatabaseManager.DiceList.Find(die => Save.DiceTypesAndIsJustUnlocked.TakeFlag(die.functionName))
-        ?? DatabaseManager.DiceList.FindAll(die => Save.DiceTypesAndIsUnlocked[die.functionName, false]).GetOneRandom();
+        ?? DiceInfo.AnyUnlocked();
 
     /// <summary>A silver die shows only two different values, a gold die one.</summary>
     public List<int> GetFaceBaseValues(DiceFrame diceFrame)

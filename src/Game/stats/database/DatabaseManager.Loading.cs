@@ -7,17 +7,18 @@ public static partial class DatabaseManager
     public const string ColorsFile = "data/All_Things/Colors.json";
     public const string TreeFile = "data/Tree/Tree.json";
 
-    private static DesignReader? _loaded;
+    private static DesignReader? loaded;
 
-    /// <summary>Loads the design data, once per process. Faulty data stops the start-up.</summary>
+    /// <summary>Loads the design data, once per process.</summary>
+    /// <exception cref="ContentException">The data is faulty; the message gives each fault's file, field and reason.</exception>
     public static void AwakeMe()
     {
         if (Load().Findings is [_, ..] findings)
-            throw new InvalidDataException($"The design data is faulty:\n{string.Join('\n', findings)}");
+            throw new ContentException("data", $"the design data is faulty:\n{string.Join('\n', findings)}");
     }
 
     /// <summary>Loads whatever can be loaded, once per process, and returns the reader with what it found.</summary>
-    public static DesignReader Load() => _loaded ??= ListingAndDictionaring(new DesignReader(Content.ReadText));
+    public static DesignReader Load() => loaded ??= ListingAndDictionaring(new DesignReader(Content.ReadText));
 
     private static DesignReader ListingAndDictionaring(DesignReader reader)
     {
@@ -63,12 +64,7 @@ public static partial class DatabaseManager
             byName.Add(record.functionName, record);
     }
 
-    private static IEnumerable<Finding> UnknownStats()
-    {
-        var sheet = new PlayerStatsData();
-        sheet.Init();
-        return StatsDict.Values
-            .Where(stat => stat.VariableName is { } name && !sheet.StatsDict.ContainsKey(name))
-            .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"there is no stat \"{stat.VariableName}\""));
-    }
+    private static IEnumerable<Finding> UnknownStats() => StatsDict.Values
+        .Where(stat => stat.VariableName is { } name && !PlayerStatsData.HasStat(name))
+        .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"there is no stat \"{stat.VariableName}\""));
 }

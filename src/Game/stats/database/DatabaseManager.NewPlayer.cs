@@ -22,13 +22,10 @@ public static partial class DatabaseManager
         data.CurrentBiome = Currencies.Grass;
         data.PowersLevel = [.. PowersUnlockLevls.Select(_ => 0)];
         data.PowersIsUnlocked = [.. PowersUnlockLevls.Select(_ => false)];
-        data.LeaderboardRewardsClaimed = [.. new bool[LadderRewards]];
         data.TreeNodeLevels = [];
         data.MapUnlockedSacrificeSlots = BaseNumberOfUnlockedMapSacrificeSlots;
         AddMissingDesignEntries(data);
 
-        data.DiceTypesAndIsUnlocked[StartingDice] = true;
-        data.DiceTypesAndIsJustUnlocked[StartingDice] = false;
         if (DicePlatformList.MinBy(platform => platform.OrderInDLC) is { } first)
         {
             data.CurrentDLCPlatform = first.functionName;
@@ -47,6 +44,7 @@ public static partial class DatabaseManager
         AddMissing(data.DiceTypesAndIsJustUnlocked, DiceDict.Keys);
         AddMissing(data.TurretUpgradeLevels, TurretUpgradeDict.Keys);
         AddMissing(data.TreeNodeLevels, MainTree.TreeNodes.Select(node => node.NodeID));
+        data.DiceTypesAndIsUnlocked[StartingDice] = true;
     }
 
     private static void AddStartingFlags(playerData data)
@@ -64,6 +62,8 @@ public static partial class DatabaseManager
         AddMissing(data.IsJustUnlockedEnemyType, EnemyAppearLevel.Keys);
         data.IsUnlockedRarity[Rarity.Normal] = true;
         data.IsBiomeUnlocked[Currencies.Grass] = true;
+        while (data.LeaderboardRewardsClaimed.Count < LadderRewards)
+            data.LeaderboardRewardsClaimed.Add(false);
     }
 
     private static void AddEmptySlots(playerData data)

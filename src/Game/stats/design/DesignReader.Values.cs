@@ -9,7 +9,7 @@ public sealed partial class DesignReader
     /// <summary>Names the class of an object whose field is abstract, such as a boon's condition.</summary>
     private const string TypeField = "type";
 
-    private readonly NullabilityInfoContext _nullability = new();
+    private readonly NullabilityInfoContext nullability = new();
 
     private void Fill(object target, JObject json, Place place)
     {
@@ -17,15 +17,15 @@ public sealed partial class DesignReader
         foreach (var (name, token) in json)
         {
             if (type.GetField(name) is { IsInitOnly: false, IsStatic: false } field)
-                Assign(value => field.SetValue(target, value), _nullability.Create(field), token!, place.Dot(name));
+                Assign(value => field.SetValue(target, value), nullability.Create(field), token!, place.Dot(name));
             else if (type.GetProperty(name) is { CanWrite: true } property && property.DeclaringType != typeof(DesignRecord))
-                Assign(value => property.SetValue(target, value), _nullability.Create(property), token!, place.Dot(name));
+                Assign(value => property.SetValue(target, value), nullability.Create(property), token!, place.Dot(name));
             else
                 Report(place.Dot(name), $"{type.Name} has no such field");
         }
 
         foreach (var field in type.GetFields())
-            if (!json.ContainsKey(field.Name) && field.GetValue(target) == null && !IsOptional(_nullability.Create(field)))
+            if (!json.ContainsKey(field.Name) && field.GetValue(target) == null && !IsOptional(nullability.Create(field)))
                 Report(place.Dot(field.Name), "is missing");
     }
 
@@ -78,7 +78,7 @@ public sealed partial class DesignReader
             return LoadSprite(name, place);
         var found = type.IsEnum
             ? Enum.IsDefined(type, name) ? Enum.Parse(type, name) : null
-            : _byName.GetValueOrDefault(type)?.GetValueOrDefault(name);
+            : byName.GetValueOrDefault(type)?.GetValueOrDefault(name);
         return found ?? Report(place, $"there is no {type.Name} \"{name}\"");
     }
 

@@ -12,13 +12,13 @@ public sealed partial class DesignReader(Func<string, string> readText)
 {
     private const string NameField = "name";
 
-    private readonly Dictionary<Type, Dictionary<string, DesignRecord>> _byName = [];
-    private readonly List<(object Target, JObject Json, Place Place)> _unfilled = [];
+    private readonly Dictionary<Type, Dictionary<string, DesignRecord>> byName = [];
+    private readonly List<(object Target, JObject Json, Place Place)> unfilled = [];
 
     public List<Finding> Findings { get; } = [];
 
     /// <summary>The name of every record declared, of whatever kind.</summary>
-    public IEnumerable<string> Names => _byName.Values.SelectMany(records => records.Keys);
+    public IEnumerable<string> Names => byName.Values.SelectMany(records => records.Keys);
 
     /// <summary>Declares a file that holds an array of records.</summary>
     public List<T> DeclareAll<T>(string file) where T : DesignRecord, new()
@@ -36,7 +36,7 @@ public sealed partial class DesignReader(Func<string, string> readText)
         if (Expect<JObject>(Parse(file), place, "an object") is { } json)
         {
             DeclareNested(target, json, place);
-            _unfilled.Add((target, json, place));
+            unfilled.Add((target, json, place));
         }
         return target;
     }
@@ -44,9 +44,9 @@ public sealed partial class DesignReader(Func<string, string> readText)
     /// <summary>Fills in everything declared so far.</summary>
     public void Link()
     {
-        foreach (var (target, json, place) in _unfilled)
+        foreach (var (target, json, place) in unfilled)
             Fill(target, json, place);
-        _unfilled.Clear();
+        unfilled.Clear();
     }
 
     private void DeclareInto(IList records, Type type, JToken? token, Place place)
@@ -84,11 +84,11 @@ public sealed partial class DesignReader(Func<string, string> readText)
         }
         else
         {
-            _unfilled.Add((record, json, place));
+            unfilled.Add((record, json, place));
         }
 
-        _byName.TryAdd(type, []);
-        if (name == null || !_byName[type].TryAdd(name, record))
+        byName.TryAdd(type, []);
+        if (name == null || !byName[type].TryAdd(name, record))
         {
             Report(place.Dot(NameField), name == null ? "is missing" : "is used twice");
             return null;

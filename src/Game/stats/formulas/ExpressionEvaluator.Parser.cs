@@ -7,17 +7,17 @@ public static partial class ExpressionEvaluator
     /// <summary>Recursive descent, one method per rule, from the loosest binding to the tightest.</summary>
     private sealed class Parser(string text)
     {
-        private int _position;
+        private int position;
 
-        private bool AtEnd => _position >= text.Length;
+        private bool AtEnd => position >= text.Length;
 
-        private char Current => AtEnd ? '\0' : text[_position];
+        private char Current => AtEnd ? '\0' : text[position];
 
         public Formula Parse()
         {
             var formula = ParseExpression();
             Skip(char.IsWhiteSpace);
-            return AtEnd ? formula : throw new FormatException($"Unexpected character at position {_position}: '{Current}'");
+            return AtEnd ? formula : throw new FormatException($"Unexpected character at position {position}: '{Current}'");
         }
 
         private Formula ParseExpression()
@@ -77,9 +77,9 @@ public static partial class ExpressionEvaluator
 
         private Formula ParseName()
         {
-            var start = _position;
+            var start = position;
             Skip(char.IsLetter);
-            var name = text[start.._position];
+            var name = text[start..position];
             if (Take("(") == null)
                 return name.ToLowerInvariant() is "x" or "value"
                     ? x => x
@@ -96,7 +96,7 @@ public static partial class ExpressionEvaluator
 
         private Formula ParseNumber()
         {
-            var start = _position;
+            var start = position;
             Skip(char.IsDigit);
             if (TakeAdjacent(".,") != null)
                 Skip(char.IsDigit);
@@ -108,7 +108,7 @@ public static partial class ExpressionEvaluator
                 Skip(char.IsDigit);
             }
 
-            var token = text[start.._position];
+            var token = text[start..position];
             if (token == "")
                 throw new FormatException("Invalid number: empty token");
             if (!double.TryParse(token.Replace(',', '.'), CultureInfo.InvariantCulture, out var number))
@@ -123,12 +123,12 @@ public static partial class ExpressionEvaluator
             return TakeAdjacent(choices);
         }
 
-        private char? TakeAdjacent(string choices) => choices.Contains(Current) ? text[_position++] : null;
+        private char? TakeAdjacent(string choices) => choices.Contains(Current) ? text[position++] : null;
 
         private void Skip(Func<char, bool> matches)
         {
             while (matches(Current))
-                _position++;
+                position++;
         }
     }
 }

@@ -74,7 +74,7 @@ public abstract class StatsData
     private static (string Suffix, StatBase Stat)[]? ElementsOf(object? member) => member switch
     {
         IEnumerable<StatBase> list => [.. list.Select((stat, index) => ($"{index}", stat))],
-        IEnumerable<KeyValuePair<string, StatsFloat>> map => [.. map.Select(entry => (entry.Key, (StatBase)entry.Value))],
+        StringStatsFloat map => [.. map.Select(entry => (entry.Key, (StatBase)entry.Value))],
         _ => null,
     };
 }

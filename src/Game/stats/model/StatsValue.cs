@@ -17,7 +17,7 @@ public abstract class StatsValue<T>(MinMax bounds) where T : struct, INumber<T>
         set
         {
             _Value = value;
-            RealValue = value < Min ? Min : value > Max && IsBoundedAbove ? Max : value;
+            RealValue = Clamped(value);
         }
     }
 
@@ -28,7 +28,7 @@ public abstract class StatsValue<T>(MinMax bounds) where T : struct, INumber<T>
 
     public T Min { get; set; } = T.CreateSaturating(bounds.MinimumValue);
 
-    protected virtual bool IsBoundedAbove => true;
-
     protected MinMax Bounds => new(double.CreateSaturating(Min), double.CreateSaturating(Max));
+
+    protected virtual T Clamped(T value) => FunctionsNeeded.Clamp(value, Min, Max);
 }

@@ -2,7 +2,8 @@ namespace Pipstorm.Game;
 
 public sealed class StatsValueDouble(MinMax bounds) : StatsValue<double>(bounds)
 {
-    protected override bool IsBoundedAbove => Max < 1e100;
-
     public StatsValueDouble CopyMe() => new(Bounds) { SetOnlyValue = _Value };
+
+    /// <summary>A bound of 1e100 or more stands for none.</summary>
+    protected override double Clamped(double value) => value <= Min || (value > Max && Max < 1e100) ? base.Clamped(value) : value;
 }

@@ -14,7 +14,7 @@ public sealed class EnemyStatsData : StatsData
     /// <summary>Reads between 0 and the maximum, whatever was written.</summary>
     public double CurrentHealth
     {
-        get => Math.Clamp(_CurrentHealth, 0, Health.Total.RealValue);
+        get => FunctionsNeeded.Clamp(_CurrentHealth, 0, Health.Total.RealValue);
         set => _CurrentHealth = value;
     }
 

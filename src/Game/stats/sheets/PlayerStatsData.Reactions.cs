@@ -12,6 +12,10 @@ public sealed partial class PlayerStatsData
     public event Action? OnAttackSpeedUpgrade;
     public event Action? OnHealthChange;
 
+    /// <summary>Whether <see cref="ChangeAStat"/> knows the name.</summary>
+    public static bool HasStat(string name) =>
+        typeof(PlayerStatsData).GetField(name)?.FieldType.IsSubclassOf(typeof(StatBase)) ?? false;
+
     /// <summary>The one way a bonus reaches the sheet. Managers that have started react before it returns.</summary>
     public override void ChangeAStat(string StatFunctionName, StatsProperties SProp, double Value, bool IsAdd)
     {

@@ -9,7 +9,11 @@ public abstract class SaveFixture : IDisposable
 
     private readonly Action<LogLevel, string> outerSink = Log.Sink;
 
-    protected SaveFixture() => Log.Sink = (_, message) => Logged.Add(message);
+    protected SaveFixture()
+    {
+        DatabaseManager.AwakeMe();
+        Log.Sink = (_, message) => Logged.Add(message);
+    }
 
     protected List<string> Logged { get; } = [];
 
@@ -33,8 +37,8 @@ public abstract class SaveFixture : IDisposable
         stats = new PlayerStatsData(),
         AreaLevel_Current = 1,
         CurrentBiome = Currencies.Grass,
-        PowersLevel = [0],
-        PowersIsUnlocked = [false],
+        PowersLevel = [.. new int[6]],
+        PowersIsUnlocked = [.. new bool[6]],
         UnlockedSystems = [],
         IsJustUnlockedSystem = [],
         TreeNodeLevels = [],

@@ -66,7 +66,8 @@ public sealed class SaveFormatTests : SaveFixture
         Assert.Equal("$type SetOnlyValue RealValue Max Min".Split(), Members(intStat["Flat"]));
         Assert.Equal("$type _Value RealValue Max Min SetOnlyValue".Split(), Members(intStat["AdditiveIncreases"]));
         Assert.Equal(
-            "$type RelicName RelicLevel RelicRarity isNew SellPrice isStatsApplied".Split(), Members(root["RelicInventory"]!["0"]));
+            "$type RelicName RelicLevel RelicRarity isNew SellPrice isStatsApplied".Split(),
+            Members(root["RelicInventory"]!["0"]));
         Assert.Equal(["$type", "Rare"], Members(root["IsUnlockedRarity"]));
         Assert.Equal(["$type", "$values"], Members(root["PowersLevel"]));
         Assert.Equal(2, root["CurrentBiome"]);
@@ -98,7 +99,6 @@ public sealed class SaveFormatTests : SaveFixture
 
     private static playerData FullRecord()
     {
-        DatabaseManager.AwakeMe();
         var die = new DiceSavedData
         {
             DiceName = "Knight",
@@ -111,11 +111,15 @@ public sealed class SaveFormatTests : SaveFixture
             RollHistory = [5, 0],
         };
         var comboStat = new ComboStatSavedData("C_PlainValue", 1, 1.5, 1, 2, ComboStatType.Multiplier);
-        var combo = new ComboSavedData { RollHistory = { [0] = [1, 3] }, Stats = [comboStat], OrderedStats = [comboStat] };
+        var combo = new ComboSavedData { ComboName = "InARow2" };
+        for (int slot = 0; slot < DatabaseManager.MaxNumberOfEquippedDice; slot++)
+            combo.RollHistory[slot] = [1, slot];
+        combo.TakeStats([comboStat]);
         var effect = new AutomatorStatSavedData("LevelUpSecondPower", 2, 1, 1, 3, AutomatorConditionType.EveryHour);
         var automator = new AutomatorSavedData { SpriteId = 3, Stats = [effect], OrderedStats = [effect] };
-        var stone = new StoneSavedData { StoneName = "KnightStone", Stats = [new("Größe \"石\"\n", 3, 4e242, 1e-7, 5e242)] };
-        var relic = new RelicSavedData { RelicName = "Mushroom_Grass", RelicRarity = Rarity.Mythic, isStatsApplied = true };
+        var stoneStat = new StoneStatSavedData(DatabaseManager.StoneStatList[0].functionName, 3, 4e242, 1e-7, 5e242);
+        var stone = new StoneSavedData { StoneName = DatabaseManager.StoneList[0].functionName, Stats = [stoneStat] };
+        var relic = new RelicSavedData { RelicName = DatabaseManager.RelicList[0].functionName, isStatsApplied = true };
         var reward = new MapRewardSavedData { rewardType = MapRewardType.Item, relicData = relic, stoneData = stone };
 
         var record = Record(1234.5);
@@ -140,7 +144,7 @@ public sealed class SaveFormatTests : SaveFixture
         record.IsBiomeUnlocked[Currencies.Lava] = true;
         record.FeaturesIDAndIsUnlocked[-1] = true;
         record.DiceTypesAndIsUnlocked["Knight"] = true;
-        record.TreeNodeLevels["root"] = 4;
+        record.TreeNodeLevels["Größe \"石\"\n"] = 4;
         return record;
     }
 }
