@@ -49,4 +49,20 @@ public sealed class DiceRecordTests : DiceTest
         Assert.Equal([0, 0, 0, 0, bonus, bonus], die.FacesBonusValues);
         Assert.Equal([100, 100, 100, 100, chance, chance], die.FacesChancesToRoll);
     }
+
+    [Fact]
+    public void Rerolls_replace_the_old_stats_instead_of_adding_to_them()
+    {
+        var die = Die(("I_BonusToFaces", 1000));
+        die.RerollValuesOfStats();
+        Assert.InRange(die.Stats[0].Value, 0, 9);
+        Assert.All(die.FacesBonusValues, bonus => Assert.Equal(die.Stats[0].Value, bonus));
+
+        var combo = EquipCombo(ComboType.XOfAKind, 1, 2, ComboStat("C_PlainValue", 1000));
+        (die.DiceRarity, combo.ComboRarity) = (Rarity.Epic, Rarity.Epic);
+        die.RerollStats();
+        combo.RerollStats();
+        Assert.Equal((3, 3), (die.Stats.Count, combo.OrderedStats.Count));
+        Assert.DoesNotContain(combo.OrderedStats, stat => stat.Value == 1000);
+    }
 }

@@ -63,6 +63,18 @@ public class StatModelTests
     }
 
     [Fact]
+    public void WhatIsNoNumberReadsAsTheLowerBound()
+    {
+        var stat = new StatsFloat(new MinMax(0.5, 50));
+        stat.Change(Flat, double.NaN, true);
+        Assert.Equal(0.5f, stat.Total.RealValue);
+
+        // A monster whose health read as no number could never die.
+        var monster = new EnemyStatsData { CurrentHealth = double.NaN };
+        Assert.Equal(0, monster.CurrentHealth);
+    }
+
+    [Fact]
     public void AChangeToAListReachesEveryElementIncludingLateOnes()
     {
         var sheet = new SheetWithList();
