@@ -12,6 +12,19 @@ public sealed class StartUpTests
         Assert.True(HasSave(game));
     }
 
+    [Fact]
+    public void TheTextTableLacksNothing_DownToTheEffectsDropDown()
+    {
+        using var game = new HeadlessGame();
+        Assert.Contains(game.Messages, message => message.Contains("All localization keys are present!"));
+
+        var effects = game.Scene.Tooltips.Add(Ui.DropDown(200));
+        (effects.Name, effects.Options) = ("EffectsDropdown", ["", "", "", "Fourth"]);
+        effects.Add(new LocalizedTextObject(""));
+        game.Step();
+        Assert.Equal(["Many effects", "Few effects", "No effects", "Fourth"], effects.Options);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -26,7 +26,7 @@ public static class ContentCheck
             .. FormulaChecks.Check(nodes, upgrades),
             .. TreeChecks.Check(nodes),
             .. ItemChecks.Check(),
-            .. CatalogueChecks.Check(),
+            .. BoonChecks.Check(),
             .. StatChecks.Check([.. StatSource.All()]),
             .. AssetChecks.Check(code),
             .. TextChecks.Check(TextFiles(), new TextKeys(TextKeys.AskedForByDesign(), design.Names, code)),

@@ -53,7 +53,7 @@ public static partial class DatabaseManager
         RarityColors_IsLight = new() { [true] = colors.RaritiesColors, [false] = colors.RaritiesColors_Dark };
         TiersColorsDict = PerTier([.. colors.TiersColors]);
         DiceColorsDict = colors.DiceColors;
-        reader.Findings.AddRange(UnknownStats());
+        reader.Findings.AddRange(FindGaps());
         return reader;
     }
 
@@ -63,8 +63,4 @@ public static partial class DatabaseManager
         foreach (var record in list)
             byName.Add(record.functionName, record);
     }
-
-    private static IEnumerable<Finding> UnknownStats() => StatsDict.Values
-        .Where(stat => stat.VariableName is { } name && !PlayerStatsData.HasStat(name))
-        .Select(stat => new Finding(stat.SourceFile, $"{stat}.VariableName", $"there is no stat \"{stat.VariableName}\""));
 }

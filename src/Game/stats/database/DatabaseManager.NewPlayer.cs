@@ -26,11 +26,8 @@ public static partial class DatabaseManager
         data.MapUnlockedSacrificeSlots = BaseNumberOfUnlockedMapSacrificeSlots;
         AddMissingDesignEntries(data);
 
-        if (DicePlatformList.MinBy(platform => platform.OrderInDLC) is { } first)
-        {
-            data.CurrentDLCPlatform = first.functionName;
-            data.DicePlatformAndIsUnlocked[first.functionName] = true;
-        }
+        data.CurrentDLCPlatform = DicePlatformList.MinBy(platform => platform.OrderInDLC)!.functionName;
+        data.DicePlatformAndIsUnlocked[data.CurrentDLCPlatform] = true;
     }
 
     /// <summary>Gives every design, flag and slot that the record does not know yet its starting entry.</summary>
