@@ -8,7 +8,7 @@ public abstract partial class LevelledUpgradeInfo
     public double GetStatValue(int entryIndex, int level) =>
         ExpressionEvaluator.Evaluate(StatEntries[entryIndex].ValueEquation, level);
 
-    /// <summary>What each entry's stat gains on the way between two levels. Level 0 is worth nothing, whatever the formula.</summary>
+    /// <summary>What each entry's stat gains between two levels. Level 0 is worth nothing, whatever the formula.</summary>
     public List<(StatInfo Stat, double Change)> StatChanges(int fromLevel, int toLevel) =>
         [.. StatEntries.Select((entry, i) => (entry.Stat, ValueHeld(i, toLevel) - ValueHeld(i, fromLevel)))];
 
