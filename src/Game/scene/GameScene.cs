@@ -26,6 +26,7 @@ public sealed class GameScene
         Floaters = CameraUI.Root.Add(new Node { IgnoresPointer = true });
         Hud = CameraUI.Root.Add(new Hud(this));
         RebirthLayer = CameraUI.Root.Add(new Node());
+        UnderRightUI = CameraUI.Root.Add(new Node { SortsChildren = true });
         RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
         RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
         RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
@@ -57,6 +58,9 @@ public sealed class GameScene
     public Node Floaters { get; }
     public Hud Hud { get; }
     public Node RebirthLayer { get; }
+
+    /// <summary>For a window that is used together with the inventories, which slide over it in the compact layout.</summary>
+    public Node UnderRightUI { get; }
 
     /// <summary>The right-hand panel. The compact layout shows one of its two parts at a time.</summary>
     public Widget RightUI { get; }

@@ -11,13 +11,14 @@ public static class MapBuilder
     private const float HeadingTop = -60;
     private const float ContentTop = -96;
     private const float ContentHeight = 304;
+    private const float CompactTabsWidth = 70;
 
     private static Node MapButton => PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex];
 
     /// <summary>The manager of the slots wakes before that of the panels they lie in, so both are built together.</summary>
     public static (MapManager Maps, MapUIManager Panels) Build(GameScene scene)
     {
-        var creation = scene.Panels.Add(BuildCreationFrame());
+        var creation = scene.UnderRightUI.Add(BuildCreationFrame());
         var body = creation.Body;
         var altar = body.Add(Ui.Plate("ui/Parchment", AltarWidth, ContentHeight).At(Anchors.TopLeft, Margin, ContentTop));
         string hintKey = FunctionsNeeded.IsPhone ? "MapSacrifice_TouchHint" : "MapSacrifice_Hint";
@@ -46,7 +47,7 @@ public static class MapBuilder
             MapRewardsPanel = rewards,
             rewardItemSlots = AddSlots(sheet, DatabaseManager.MaxMapRewardItemSlots, 5, 78),
             RewardsCurrencyAndStatsText = totals,
-            TakeRewardsButton = rewards.Body.Add(Ui.TextButton("", ButtonColor.Green, 380, 72, clicks: false).At(Anchors.Bottom, 0, 24)),
+            TakeRewardsButton = rewards.Body.Add(Ui.TextButton("", ButtonColor.Green, 480, 72, clicks: false).At(Anchors.Bottom, 0, 24)),
         });
     }
 
@@ -54,27 +55,27 @@ public static class MapBuilder
     {
         // The panel and the details box are centred and scaled as one.
         const float beside = MapDetailsBox.Width + 10;
-        float smallScale = (GameScene.CompactView.Width - 20) / (Width + beside);
+        float smallScale = (GameScene.CompactView.Width - CompactTabsWidth) / (Width + beside);
         return new SidePanel(Ui.Translated("MapPanel_Title"), Width, Height, () => MapUIManager.instance.ShowHideMapUpgradePanel())
         {
             Button = MapButton,
             ShowPosition = new Vector2(-250 - beside / 2, 0),
-            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(beside / 2 * smallScale, 0),
+            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabsWidth / 2 - 4 + beside / 2 * smallScale, 0),
             Scale_Small = smallScale,
         };
     }
 
     private static SidePanel BuildRewardsFrame(out Widget itemSheet, out Label totals)
     {
-        var panel = new SidePanel(Ui.Translated("MapRewards_Title"), 940, 544, () => MapUIManager.instance.ShowHideMapRewardsPanel())
+        var panel = new SidePanel(Ui.Translated("MapRewards_Title"), 1010, 564, () => MapUIManager.instance.ShowHideMapRewardsPanel())
         {
             Button = MapButton,
         };
-        itemSheet = panel.Body.Add(Ui.Plate("ui/Parchment", 446, 366).At(Anchors.TopLeft, Margin, -70));
-        var textSheet = panel.Body.Add(Ui.Plate("ui/Parchment", 436, 366).At(Anchors.TopRight, -Margin, -70));
-        totals = Ui.Paragraph("", 366, size: 24);
+        itemSheet = panel.Body.Add(Ui.Plate("ui/Parchment", 446, 390).At(Anchors.TopLeft, Margin, -70));
+        var textSheet = panel.Body.Add(Ui.Plate("ui/Parchment", 506, 390).At(Anchors.TopRight, -Margin, -70));
+        totals = Ui.Paragraph("", 436, size: 22);
         (totals.Color, totals.Bold) = (Theme.Ink, true);
-        textSheet.Add(Ui.Scroll(totals, 392, 326));
+        textSheet.Add(Ui.Scroll(totals, 462, 350));
         return panel;
     }
 

@@ -29,12 +29,9 @@ public static class ItemSetUp
     /// <summary>A random item that lies in no slot yet.</summary>
     public static IItem Make(ItemKind kind, Rarity rarity = Rarity.Normal) => kind.Type switch
     {
-        ItemType.Dice => DiceInventoryManager.instance.GetARandomDice(Level, rarity),
-        ItemType.Combo => ComboInventoryManager.instance.GetARandomCombo(Level, rarity, 0),
-        ItemType.Stone => StoneInventoryManager.instance.GetARandomStone(Level, rarity),
-        ItemType.Automator => AutomatorInventoryManager.instance.GetARandomAutomator(Level, rarity),
         ItemType.Orb => DatabaseManager.OrbList.FindAll(orb => orb.OrbRarity == rarity).GetOneRandom(),
-        _ => MakeRelic(DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == rarity).GetOneRandom()),
+        ItemType.Relic => MakeRelic(DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == rarity).GetOneRandom()),
+        _ => kind.MakeRandom(Level, rarity)!,
     };
 
     /// <summary>Adds items of every rarity in turn, as far as they fit.</summary>

@@ -31,6 +31,13 @@ public sealed partial class DesktopManager
         FXManager.instance.PlayGeneralSound(GeneralSounds.menu_whoosh);
     }
 
+    /// <summary>Uncovers the arena. In the full layout nothing covers it.</summary>
+    public void SlideRightUIAway()
+    {
+        if (isSmall)
+            ShowHideRightUIForSmall(isTop: false, isBottom: false);
+    }
+
     private static void Slide(Node node, Vector2 position)
     {
         node.StopTweens();

@@ -33,6 +33,7 @@ public sealed partial class MapUIManager : Manager<MapUIManager>
         if (isMapUpgradePanelShown)
         {
             ResetManager.instance.ForceHideRebirthMenu();
+            DesktopManager.instance.SlideRightUIAway();
             Maps.RefreshAllSacrificeSlots();
         }
         ManageAllButtons();

@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>The button of an upgrade that is bought one level at a time: its icon, its level and the next level's price.</summary>
 public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgradeInfo
 {
-    private const float DimmedIcon = 0.6f;
+    private const float DimmedIcon = 0.75f;
 
     private readonly Currencies currency;
     private readonly Image iconImage;

@@ -21,7 +21,7 @@ public sealed class PowerScreens : IScreens
         new("powers-compact", game =>
         {
             OpenAllPowers(game);
-            GoCompact(game);
+            game.GoCompact();
             game.Click(DesktopManager.instance.RightButtons[0]);
             game.Run(0.5);
         }),
@@ -29,7 +29,7 @@ public sealed class PowerScreens : IScreens
         new("powers-boon-choice-compact", game =>
         {
             BuyABoon(game);
-            GoCompact(game);
+            game.GoCompact();
         }),
         new("powers-boons-collected", game =>
         {
@@ -43,7 +43,7 @@ public sealed class PowerScreens : IScreens
         new("tutorial-compact", game =>
         {
             Read(game, TutorialSteps.ComboSystem);
-            GoCompact(game);
+            game.GoCompact();
         }),
     ];
 
@@ -66,12 +66,6 @@ public sealed class PowerScreens : IScreens
         OpenAllPowers(game);
         game.Click(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
         game.MoveAway();
-        game.Run(1);
-    }
-
-    private static void GoCompact(HeadlessGame game)
-    {
-        game.Press(Key.F1);
         game.Run(1);
     }
 

@@ -1,0 +1,105 @@
+namespace Pipstorm.Playtest;
+
+public sealed class MapScreens : IScreens
+{
+    private static MapUIManager Panels => MapUIManager.instance;
+
+    public IEnumerable<Screen> Screens =>
+    [
+        new("map-first", game =>
+        {
+            Unlock(game);
+            MapSetUp.Sacrifice(4, Rarity.Rare);
+            game.OpenPower(PowerManager.mapPowerIndex);
+        }),
+        new("map-options", game =>
+        {
+            Prepare(game);
+            game.Click(Panels.OptionSelfers[1].myButton);
+            game.Run(0.4);
+        }),
+        new("map-created", game =>
+        {
+            Create(game);
+            game.Hover(Panels.ImprovementSelfers[2].myButton);
+            game.Run(0.4);
+        }),
+        new("map-huge", game =>
+        {
+            ItemSetUp.Raise(nameof(PlayerStatsData.Maps_BetterRewards), 5);
+            Create(game);
+        }),
+        new("map-rewards", Finish),
+        new("map-rewards-no-room", game =>
+        {
+            Finish(game);
+            ItemSetUp.Fill(ItemKind.Dice);
+            game.Step();
+        }),
+        new("map-compact", ShowCompact),
+        new("map-compact-inventory", game =>
+        {
+            ShowCompact(game);
+            DesktopManager.instance.ClickedRightButtons(1);
+            game.Run(0.6);
+        }),
+        new("ladder", game =>
+        {
+            game.UnlockThrough(FeaturesManager.LadderEntry);
+            playerData.instance.AreaLevel_MaxReached = 478;
+            LeaderboardManager.instance.ClickedOnClaimReward(3);
+            game.Click(FeaturesManager.instance.FeatureButton);
+            game.Run(0.4);
+        }),
+    ];
+
+    private static void Unlock(HeadlessGame game)
+    {
+        game.UnlockThrough("UnlockMapSystem");
+        ItemSetUp.UnlockEverything();
+        EnemiesManager.instance.StartRun();
+        game.Run(1);
+    }
+
+    private static void Prepare(HeadlessGame game)
+    {
+        Unlock(game);
+        PlayerManager.instance.ChangeCurrency(Currencies.Map, 30000);
+        playerData.instance.HasEverCreatedMap = true;
+        Panels.RefreshAll();
+        foreach (var improvement in Panels.ImprovementSelfers.Take(5))
+        {
+            for (int level = 0; level < 3; level++)
+                improvement.OnClick();
+        }
+        MapSetUp.Sacrifice(6, Rarity.Rare);
+        MapSetUp.Sacrifice(5, Rarity.Epic);
+        MapSetUp.Sacrifice(3, Rarity.Legendary);
+        ItemSetUp.Fill(ItemKind.Stone, 4);
+        game.OpenPower(PowerManager.mapPowerIndex);
+    }
+
+    private static void Create(HeadlessGame game)
+    {
+        Prepare(game);
+        game.Click(Panels.CreateMapButton);
+    }
+
+    private static void Finish(HeadlessGame game)
+    {
+        ItemSetUp.Raise(nameof(PlayerStatsData.Maps_BetterRewards), 1.5);
+        Create(game);
+        game.Click(Panels.CreateMapButton);
+        game.Run(4);
+        MapManager.instance.FinishMap(isComplete: true);
+        game.Run(0.4);
+    }
+
+    private static void ShowCompact(HeadlessGame game)
+    {
+        Prepare(game);
+        game.GoCompact();
+        Panels.ShowHideMapPanel();
+        game.Run(0.4);
+    }
+}
