@@ -10,7 +10,7 @@ public static class DisplayBuilder
 
     public static DesktopManager BuildDesktop(GameScene scene)
     {
-        var tabs = scene.UnderRightUI.Add(new Node { Active = false, Order = 1 });
+        var tabs = scene.RightTabs;
         var window = new DesktopOverlayCamera(scene.Camera2D)
         {
             snapPosition = WindowPosition.BottomRight,

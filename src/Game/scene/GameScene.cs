@@ -26,7 +26,8 @@ public sealed class GameScene
         Floaters = CameraUI.Root.Add(new Node { IgnoresPointer = true });
         Hud = CameraUI.Root.Add(new Hud(this));
         RebirthLayer = CameraUI.Root.Add(new Node());
-        UnderRightUI = CameraUI.Root.Add(new Node { SortsChildren = true });
+        UnderRightUI = CameraUI.Root.Add(new Node());
+        RightTabs = CameraUI.Root.Add(new Node { Active = false });
         RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
         RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
         RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
@@ -61,6 +62,9 @@ public sealed class GameScene
 
     /// <summary>For a window that is used together with the inventories, which slide over it in the compact layout.</summary>
     public Node UnderRightUI { get; }
+
+    /// <summary>The tabs that slide the right-hand panel into the compact layout.</summary>
+    public Node RightTabs { get; }
 
     /// <summary>The right-hand panel. The compact layout shows one of its two parts at a time.</summary>
     public Widget RightUI { get; }

@@ -13,6 +13,9 @@ public static class MapBuilder
     private const float ContentHeight = 304;
     private const float CompactTabsWidth = 70;
 
+    /// <summary>The middle of what the right-hand panel leaves of the screen.</summary>
+    private const float FreeCenterX = -250;
+
     private static Node MapButton => PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex];
 
     /// <summary>The manager of the slots wakes before that of the panels they lie in, so both are built together.</summary>
@@ -33,6 +36,7 @@ public static class MapBuilder
         body.Add(Heading(Ui.Translated("MapImprovements_Header"), AltarWidth).At(Anchors.Bottom, 0, 132));
 
         var rewards = scene.Panels.Add(BuildRewardsFrame(out var sheet, out var totals));
+        var take = Ui.TextButton("", ButtonColor.Green, 480, 72, clicks: false);
         var maps = new MapManager { SacrificeSlots = AddSlots(altar, DatabaseManager.NumberOfItems_MapSacrificeSlots, 8, 64) };
         return (maps, new MapUIManager
         {
@@ -43,11 +47,14 @@ public static class MapBuilder
             BalanceText = body.AddBalance(Anchors.TopRight, -Margin - (SideWidth - Ui.BalanceWidth) / 2, ContentTop - 148),
             CreateMapButton = body.Add(create.At(Anchors.TopRight, -Margin, ContentTop - ContentHeight + create.Size.Y)),
             ImprovementSelfers =
-                [.. DatabaseManager.MapImprovementList.Select((info, i) => improvements.Add(new MapImprovementSelfer(info, i == 0)))],
+            [
+                .. DatabaseManager.MapImprovementList.Select(
+                    (info, i) => improvements.Add(new MapImprovementSelfer(info, isFirst: i == 0))),
+            ],
             MapRewardsPanel = rewards,
             rewardItemSlots = AddSlots(sheet, DatabaseManager.MaxMapRewardItemSlots, 5, 78),
             RewardsCurrencyAndStatsText = totals,
-            TakeRewardsButton = rewards.Body.Add(Ui.TextButton("", ButtonColor.Green, 480, 72, clicks: false).At(Anchors.Bottom, 0, 24)),
+            TakeRewardsButton = rewards.Body.Add(take.At(Anchors.Bottom, 0, 24)),
         });
     }
 
@@ -56,18 +63,20 @@ public static class MapBuilder
         // The panel and the details box are centred and scaled as one.
         const float beside = MapDetailsBox.Width + 10;
         float smallScale = (GameScene.CompactView.Width - CompactTabsWidth) / (Width + beside);
-        return new SidePanel(Ui.Translated("MapPanel_Title"), Width, Height, () => MapUIManager.instance.ShowHideMapUpgradePanel())
+        string title = Ui.Translated("MapPanel_Title");
+        return new SidePanel(title, Width, Height, () => MapUIManager.instance.ShowHideMapUpgradePanel())
         {
             Button = MapButton,
-            ShowPosition = new Vector2(-250 - beside / 2, 0),
-            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabsWidth / 2 - 4 + beside / 2 * smallScale, 0),
+            ShowPosition = new Vector2(FreeCenterX - beside / 2, 0),
+            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabsWidth + beside * smallScale, 0) / 2,
             Scale_Small = smallScale,
         };
     }
 
     private static SidePanel BuildRewardsFrame(out Widget itemSheet, out Label totals)
     {
-        var panel = new SidePanel(Ui.Translated("MapRewards_Title"), 1010, 564, () => MapUIManager.instance.ShowHideMapRewardsPanel())
+        string title = Ui.Translated("MapRewards_Title");
+        var panel = new SidePanel(title, 1010, 564, () => MapUIManager.instance.ShowHideMapRewardsPanel())
         {
             Button = MapButton,
         };

@@ -24,16 +24,18 @@ public static class TurretBuilder
     public static TurretUIManager BuildPanel(GameScene scene)
     {
         string title = Ui.Translated("TurretPanel_Title");
-        var panel = scene.Panels.Add(new SidePanel(title, Width, Height, () => TurretUIManager.instance.ShowHideTurretUpgradePanel())
+        var panel = new SidePanel(title, Width, Height, () => TurretUIManager.instance.ShowHideTurretUpgradePanel())
         {
             Button = PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex],
-        });
+        };
+        scene.Panels.Add(panel);
         var rows = panel.Body.Add(new Column { Fits = Axes.Both, Spacing = 4 }.At(Anchors.Top, 0, -66));
         var refund = Ui.TextButton(Ui.Translated("TurretRefund_Text"), ButtonColor.Red, 230, 56);
         return new TurretUIManager
         {
             TurretUpgradePanel = panel,
-            Sections = Rows.ToDictionary(row => row.Section, row => rows.Add(new TurretSectionRow(row.Section, row.Emblem, Width - 48))),
+            Sections = Rows.ToDictionary(
+                row => row.Section, row => rows.Add(new TurretSectionRow(row.Section, row.Emblem, Width - 48))),
             RefundButton = panel.Body.Add(refund.At(Anchors.BottomRight, -26, 22)),
             BalanceText = panel.Body.AddBalance(Anchors.BottomLeft, 26, 26),
         };

@@ -6,6 +6,7 @@ public abstract class ArenaTest : IDisposable
     protected ArenaTest() => Game.RunUntil(() => Enemies.isFinishedSpawning);
 
     protected HeadlessGame Game { get; } = new();
+    protected DesignEdits Edit { get; } = new();
 
     protected static playerData Save => playerData.instance;
     protected static PlayerManager Player => PlayerManager.instance;
@@ -15,6 +16,7 @@ public abstract class ArenaTest : IDisposable
 
     public void Dispose()
     {
+        Edit.Dispose();
         Game.Dispose();
         GC.SuppressFinalize(this);
     }

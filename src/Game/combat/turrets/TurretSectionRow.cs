@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>One section of the turret panel: its upgrades, or while it is closed what it does and the button that opens it.</summary>
+/// <summary>One section of the turret panel: its upgrades or, while it is closed, its promise and its price.</summary>
 public sealed class TurretSectionRow : Image
 {
     public const float Height = 104;
@@ -15,7 +15,8 @@ public sealed class TurretSectionRow : Image
     {
         Size = new Vector2(width, Height);
         Add(Ui.Icon(emblem, 60).At(Anchors.TopLeft, (HeadWidth - 60) / 2, -8));
-        Add(Ui.Text(Ui.Translated($"TurretSection_{section}_Title"), Theme.BodyText, HeadWidth - 20).At(Anchors.BottomLeft, 10, 4));
+        string title = Ui.Translated($"TurretSection_{section}_Title");
+        Add(Ui.Text(title, Theme.BodyText, HeadWidth - 20).At(Anchors.BottomLeft, 10, 4));
 
         upgradesParent = Add(new Row { Fits = Axes.Both, Spacing = 6 }.At(Anchors.Left, HeadWidth));
         var designs = DatabaseManager.TurretUpgradeList.Where(info => info.Section == section);
@@ -28,7 +29,8 @@ public sealed class TurretSectionRow : Image
         unlockObjects.Add(description.At(Anchors.Left, HeadWidth + 4));
 
         UnlockButton = unlockObjects.Add(Ui.Button(ButtonColor.Gold, UnlockWidth, 84, clicks: false).At(Anchors.Right, -14));
-        UnlockButton.Face.Add(Ui.Text(Ui.Translated("UnlockSection_Text"), Theme.BodyText, UnlockWidth - 24).At(Anchors.Top, 0, -6));
+        var caption = Ui.Text(Ui.Translated("UnlockSection_Text"), Theme.BodyText, UnlockWidth - 24);
+        UnlockButton.Face.Add(caption.At(Anchors.Top, 0, -6));
         var strip = UnlockButton.Face.Add(Ui.PriceStrip(UnlockWidth - 24, 28).At(Anchors.Bottom, 0, 11));
         UnlockCostText = strip.Add(Ui.Text("", 22, UnlockWidth - 30, 30));
     }

@@ -75,7 +75,8 @@ public sealed partial class TurretSelfer
             for (int i = 0; i < perRing; i++)
             {
                 var direction = Vector2.UnitX.Rotated(startAngle + 360f / perRing * i);
-                var shot = ProjectilesManager.instance.Launch(Position + radius * direction, Position, direction, info, false, bag);
+                var start = Position + radius * direction;
+                var shot = ProjectilesManager.instance.Launch(start, Position, direction, info, false, bag);
                 circularProjectiles.Add((shot, shot.Flight));
             }
         }

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>One pooled turret. It attacks in the ways the player has opened, and goes off in a blast when its time is up.</summary>
+/// <summary>One pooled turret. It attacks in the ways the player has opened, and ends in a blast.</summary>
 public sealed partial class TurretSelfer : Node, ITickable
 {
     internal const float EffectSeconds = 3;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The panel in which turret currency opens the three attacks and buys their upgrades. All of it outlasts a rebirth.</summary>
+/// <summary>The panel that sells the turrets' three attacks and their upgrades, all of which outlast a rebirth.</summary>
 public sealed class TurretUIManager : Manager<TurretUIManager>
 {
     /// <summary>The price of the first, second and third section opened, whichever they are.</summary>
@@ -43,7 +43,8 @@ public sealed class TurretUIManager : Manager<TurretUIManager>
 
     public void ClickedOnUnlockSection(TurretSections section)
     {
-        if (IsSectionUnlocked(section) || !PlayerManager.instance.IsCanSpendCurrency(Currencies.Turret, GetNextUnlockCost(), true))
+        if (IsSectionUnlocked(section)
+            || !PlayerManager.instance.IsCanSpendCurrency(Currencies.Turret, GetNextUnlockCost(), true))
             return;
         FXManager.instance.PlayGeneralSound(GeneralSounds.purchase);
         Save.isTurretNormalProjUnlocked |= section == TurretSections.Projectile;
@@ -99,7 +100,8 @@ public sealed class TurretUIManager : Manager<TurretUIManager>
         foreach (var (section, row) in Sections)
             row.UnlockButton.OnClick += () => ClickedOnUnlockSection(section);
         RefundButton.OnClick += ResetAllUpgradesAndSections;
-        RefundButton.ShowsTooltip(() => LocalizerManager.GetTranslatedThenReplaceValues("TurretRefund_Desc", Refund.ToReadable()));
+        RefundButton.ShowsTooltip(
+            () => LocalizerManager.GetTranslatedThenReplaceValues("TurretRefund_Desc", Refund.ToReadable()));
         RefreshAllSections();
         ManageAllButtons();
     }

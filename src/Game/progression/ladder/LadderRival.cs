@@ -54,7 +54,8 @@ public sealed record LadderRival(int Index, int Level, string Portrait, Rarity R
     {
         Raise(nameof(PlayerStatsData.Damage), 100);
         Raise(nameof(PlayerStatsData.GoldGained), 100);
-        var relics = DatabaseManager.RelicList.FindAll(relic => relic.RelicRarity == Rarity.Legendary && relic.UnlockLevel <= PlayerLevel);
+        var relics = DatabaseManager.RelicList
+            .FindAll(relic => relic.RelicRarity == Rarity.Legendary && relic.UnlockLevel <= PlayerLevel);
         if (relics.Count > 0)
             RelicInventoryManager.instance.AddRelicToInventory(relics.GetOneRandom(), PlayerLevel);
     }

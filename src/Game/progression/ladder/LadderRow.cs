@@ -22,7 +22,8 @@ public sealed class LadderRow : Image
         LevelText = Add(Ui.Text("", 24, 104).At(Anchors.Left, 8, -30));
         portrait = Add(Ui.Icon((Sprite?)null, 96).At(Anchors.Left, 114));
 
-        NameAndRewardText = Add(Ui.Paragraph("", width - TextLeft - ButtonWidth - 26, Height - 12, 26).At(Anchors.Left, TextLeft));
+        float textWidth = width - TextLeft - ButtonWidth - 26;
+        NameAndRewardText = Add(Ui.Paragraph("", textWidth, Height - 12, 26).At(Anchors.Left, TextLeft));
         NameAndRewardText.Alignment = Anchors.Left;
         ClaimButton = Add(Ui.TextButton("", ButtonColor.Green, ButtonWidth, 68).At(Anchors.Right, -14));
     }

@@ -89,7 +89,8 @@ public static class MapCalculation
 
     public static List<MapRewardSavedData> CalculateRewards(MapSavedData map) => new MapRewardRoll(map).Roll();
 
-    public static bool IsActiveMapOptionEnabled(string name) => Save.CurrentActiveMap?.appliedRewardOptions.Contains(name) ?? false;
+    public static bool IsActiveMapOptionEnabled(string name) =>
+        Save.CurrentActiveMap?.appliedRewardOptions.Contains(name) ?? false;
 
     internal static float SumByRarity(Dictionary<Rarity, float> table, List<MapItemSlotData> items) =>
         items.Sum(item => table.GetValueOrDefault(item.GetRarity()));

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The box beside the creation panel. It grows with its text as far as the screen allows, and scrolls beyond that.</summary>
+/// <summary>The box beside the creation panel. It grows with its text, and scrolls once it fills the screen.</summary>
 public sealed class MapDetailsBox : Image
 {
     public const float Width = 400;

@@ -5,7 +5,8 @@ public sealed class MapImprovementSelfer(MapImprovementInfo info, bool isFirst)
     : UpgradeSelfer<MapImprovementInfo>(info, Currencies.Map, new Vector2(92, 94))
 {
     /// <summary>The reduction is stored as a negative percentage.</summary>
-    public override double Cost => base.Cost * (1 + playerData.instance.stats.Maps_ImprovementCostReduction.Total.RealValue / 100.0);
+    public override double Cost =>
+        base.Cost * (1 + playerData.instance.stats.Maps_ImprovementCostReduction.Total.RealValue / 100.0);
 
     protected override StringInt Levels => playerData.instance.MapImprovementLevels;
 

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>Carries a map through its life: created from sacrificed items, entered for one area, finished with its rewards.</summary>
+/// <summary>A map's life: created from sacrificed items, entered for one area, finished with its rewards.</summary>
 public sealed partial class MapManager : Manager<MapManager>
 {
     private static playerData Save => playerData.instance;

@@ -88,7 +88,8 @@ internal sealed class MapRewardRoll(MapSavedData map)
 
     private MapRewardSavedData RollCurrency(Rarity rarity)
     {
-        var reward = new MapRewardSavedData { rewardType = MapRewardType.Currency, rewardRarity = rarity, currency = Currencies.Gold };
+        var reward = new MapRewardSavedData { rewardType = MapRewardType.Currency, rewardRarity = rarity };
+        reward.currency = Currencies.Gold;
         if (Config.CurrencyRewards.Count == 0)
             return reward;
 
@@ -112,7 +113,8 @@ internal sealed class MapRewardRoll(MapSavedData map)
         {
             Currencies.Gold => DatabaseManager.EnemyGold(level, false, all),
             Currencies.Evil => EvilPerReward,
-            Currencies.Turret => DatabaseManager.TurretCurrencyPerAreaClear(level, all * Stats.TurretCurrencyMultiplier.Total.RealValue),
+            Currencies.Turret =>
+                DatabaseManager.TurretCurrencyPerAreaClear(level, all * Stats.TurretCurrencyMultiplier.Total.RealValue),
             _ when DatabaseManager.BiomeAppearLevel.ContainsKey(currency) =>
                 DatabaseManager.BiomeCurrencyPerAreaClear(level, currency, ApplyMultiplier: true),
             _ => 1,

@@ -29,7 +29,8 @@ public static class MapTexts
         var modifiers = map.modifiers.Select(modifier =>
             $"<color=#B8D4E3>{Describe(FindStat(modifier.statVariableName, modifier.statsProp), modifier.rolledValue)}</color>");
         var rewards = map.rewards.OrderBy(reward => reward.rewardRarity).Select(reward =>
-            $"{Ui.Translated($"{reward.rewardRarity}_Rarity_Text").ToColoredRarity(reward.rewardRarity, true)}: {Detail(reward)}");
+            Ui.Translated($"{reward.rewardRarity}_Rarity_Text").ToColoredRarity(reward.rewardRarity, isLight: true)
+            + $": {Detail(reward)}");
 
         return $"<size=120%><b><color=#FFD966>{level}</color></b></size>"
             + (map.modifiers.Count > 0 ? "\n\n" + Section("MapDesc_Modifiers_Header", "#7BEA7B", modifiers) : "")
@@ -48,7 +49,8 @@ public static class MapTexts
     }
 
     private static string Section(string key, string color, IEnumerable<string> lines) =>
-        $"<color={color}>{Ui.Translated(key)}:</color>\n" + string.Join("\n", lines.Select(line => Bullet + line).DefaultIfEmpty("-"));
+        $"<color={color}>{Ui.Translated(key)}:</color>\n"
+        + string.Join("\n", lines.Select(line => Bullet + line).DefaultIfEmpty("-"));
 
     private static string Percent(float value) => FormattableString.Invariant($"{value:0}%");
 
@@ -69,9 +71,11 @@ public static class MapTexts
         return (die == null ? "" : ItemTexts.Heading($"{die.functionName}_Name")) + Describe(stat, value);
     }
 
-    private static string Describe(StatInfo? stat, double value) => stat?.GetValueDescText_SingleOrMultipleValues([value], false) ?? "-";
+    private static string Describe(StatInfo? stat, double value) =>
+        stat?.GetValueDescText_SingleOrMultipleValues([value], false) ?? "-";
 
     private static StatInfo? StatOf(MapRewardSavedData reward) => FindStat(reward.statVariableName, reward.statsProp);
 
-    private static StatInfo? FindStat(string name, int part) => DatabaseManager.StatsDict.GetValueOrDefault(name + (StatsProperties)part);
+    private static StatInfo? FindStat(string name, int part) =>
+        DatabaseManager.StatsDict.GetValueOrDefault(name + (StatsProperties)part);
 }

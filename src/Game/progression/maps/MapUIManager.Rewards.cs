@@ -61,7 +61,8 @@ public sealed partial class MapUIManager
         ClosePanels();
     }
 
-    private static IEnumerable<IItem> ItemsOf(List<MapRewardSavedData> rewards) => rewards.Select(reward => reward.Item).OfType<IItem>();
+    private static IEnumerable<IItem> ItemsOf(List<MapRewardSavedData> rewards) =>
+        rewards.Select(reward => reward.Item).OfType<IItem>();
 
     private static void Give(MapRewardSavedData reward)
     {

@@ -99,7 +99,8 @@ public sealed partial class MapUIManager : Manager<MapUIManager>
 
     protected override void OnAwake()
     {
-        PlayerManager.instance.OnCurrencyChange[Currencies.Map] += MapUpgradePanel.Add(new DeferredRedraw(ManageAllButtons)).Request;
+        PlayerManager.instance.OnCurrencyChange[Currencies.Map] +=
+            MapUpgradePanel.Add(new DeferredRedraw(ManageAllButtons)).Request;
         OnInventoryChanged += UpdateTakeRewardsButton;
         CreateMapButton.OnClick += ClickedOnCreateMapButton;
         TakeRewardsButton.OnClick += ClickedOnTakeRewards;

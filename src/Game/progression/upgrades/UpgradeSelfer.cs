@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-/// <summary>The button of an upgrade that is bought one level at a time: its icon, its level and the next level's price.</summary>
+/// <summary>The button of an upgrade that is bought level by level: its icon, its level and the next one's price.</summary>
 public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgradeInfo
 {
     private const float DimmedIcon = 0.75f;

@@ -46,7 +46,8 @@ public sealed class TurretScreens : IScreens
         for (int i = 1; i <= sections; i++)
             panel.ClickedOnUnlockSection((TurretSections)i);
         var open = panel.Upgrades.Where(upgrade => panel.IsSectionUnlocked(upgrade.Info.Section));
-        while (playerData.instance.PlayerTurret > budget / 6 && open.Where(upgrade => upgrade.CanBuy).MinBy(upgrade => upgrade.Cost) is { } next)
+        while (playerData.instance.PlayerTurret > budget / 6
+            && open.Where(upgrade => upgrade.CanBuy).MinBy(upgrade => upgrade.Cost) is { } next)
             next.OnClick();
         game.Run(1.5);
     }
