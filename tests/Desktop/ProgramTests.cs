@@ -34,6 +34,30 @@ public sealed class ProgramTests
     }
 
     [DisplayFact]
+    public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        desk.AwaitWindow(0, 0, 1920, 1080);
+        desk.Do("windowactivate --sync key --window 0 F1");
+        desk.AwaitWindow(1200, 676, 720, 404);
+
+        desk.Do("mousemove 1500 900 mousedown --window 0 3");
+        desk.WatchFrames(10);
+        desk.Do("mousemove 310 524");
+        desk.AwaitWindow(0, 300, 720, 404);
+        desk.Do("mouseup --window 0 3 key --window 0 F1");
+        desk.AwaitWindow(1740, 780, 180, 300);
+        VirtualDisplay.Terminate(game);
+        AssertEndsCleanly(game);
+
+        desk.StartGame([]);
+        desk.AwaitWindow(1740, 780, 180, 300);
+        desk.Do("windowactivate --sync key --window 0 F1");
+        desk.AwaitWindow(0, 0, 1920, 1080);
+    }
+
+    [DisplayFact]
     public void SaysInOneLineWhatIsMissing()
     {
         using var desk = new Desk();

@@ -38,12 +38,19 @@ public sealed class Desk : IDisposable
             : Start("dotnet", [Path.Combine(AppContext.BaseDirectory, "Pipstorm.dll"), .. arguments], environment);
 
     /// <summary>Runs xdotool commands on the game's window, waiting for it to appear.</summary>
-    public void Do(string commands)
+    /// <returns>What they print.</returns>
+    public string Do(string commands)
     {
         var xdotool = Start("xdotool", $"search --sync --onlyvisible --name ^Pipstorm$ {commands}".Split(' '));
         if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
             throw new InvalidOperationException($"xdotool failed: {commands}");
+        return xdotool.StandardOutput.ReadToEnd();
     }
+
+    /// <summary>Returns once the game's window has this place and size.</summary>
+    public void AwaitWindow(int x, int y, int width, int height) => WaitUntil(
+        () => Do("getwindowgeometry --shell").Contains($"X={x}\nY={y}\nWIDTH={width}\nHEIGHT={height}\n"),
+        $"a window of {width} by {height} at {x}, {y}");
 
     /// <summary>The pixels of some rows of the screen, or of all, read from the X server's memory-mapped dump.</summary>
     public int[] Screen(int firstRow = 0, int rows = VirtualDisplay.Height)

@@ -9,6 +9,10 @@ public static class PhoneBuilder
     /// <summary>Nothing to read or touch is closer to an edge than this.</summary>
     private const float EdgeMargin = 12;
 
+    // The scenery is enlarged until it meets the left edge, about a point of the ledge so that the dice still stand on it.
+    private static readonly Vector2 BackdropScale = new(1.2f, 1.08f);
+    private static readonly Vector2 BackdropFixedPoint = new(95, -240);
+
     public static SafeAreaManager Build(GameScene scene)
     {
         var (left, right) = (scene.AtLeftEdge, scene.AtRightEdge);
@@ -17,6 +21,7 @@ public static class PhoneBuilder
         foreach (var node in right)
             node.Position += new Vector2(Spread, 0);
         ReachBeyondNotches(scene);
+        (scene.Backdrop.Scale, scene.Backdrop.LocalPosition) = (BackdropScale, BackdropFixedPoint * (Vector2.One - BackdropScale));
 
         var screen = new Vector2(MobileDevelopingKit.DesignWidth, MobileDevelopingKit.DesignHeight);
         return new SafeAreaManager(scene.Camera2D)

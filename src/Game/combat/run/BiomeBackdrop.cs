@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>The picture behind the arena, sky and ground in one. A change of biome is a cross-fade.</summary>
-public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictures) : MirroredBackdrop
+public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictures) : SpriteNode
 {
     private const float FadeDuration = 0.45f;
 
@@ -14,7 +14,7 @@ public sealed class BiomeBackdrop(IReadOnlyDictionary<Currencies, Sprite> pictur
         if (previous == null || previous == next)
             return;
 
-        leaving ??= Add(new MirroredBackdrop());
+        leaving ??= Add(new SpriteNode());
         leaving.StopTweens();
         (leaving.Sprite, leaving.Alpha) = (previous, 1);
         leaving.FadeTo(0, FadeDuration).Eased(Ease.InOutSine);

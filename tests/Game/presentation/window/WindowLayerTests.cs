@@ -1,0 +1,105 @@
+namespace Pipstorm.Tests;
+
+/// <summary>A window of 720 by 404, on a monitor with a task bar of 40 pixels and a second monitor to its right.</summary>
+public sealed class WindowLayerTests : IDisposable
+{
+    private readonly HeadlessGame game = new();
+
+    public WindowLayerTests()
+    {
+        var second = ScreenRect.Sized(1920, 0, 1280, 1024);
+        Desktop.Monitors = [new(new ScreenRect(0, 0, 1920, 1080), new ScreenRect(0, 0, 1920, 1040)), new(second, second)];
+        SettingsManager.instance.ChangeDesktopMode(DisplayModes.Desktop);
+        game.Run(0.2);
+    }
+
+    private static DesktopOverlayCamera Layer => DesktopManager.instance.DesktopOverlayCamera;
+    private HeadlessDesktop Desktop => game.Platform.Window.Desktop;
+    private (int, int) Corner => (Desktop.WindowRect.Left, Desktop.WindowRect.Top);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(WindowPosition.None, false, 5, 7)]
+    [InlineData(WindowPosition.Top, false, 605, 7)]
+    [InlineData(WindowPosition.Right, false, 1205, 325)]
+    [InlineData(WindowPosition.BottomLeft, false, 5, 643)]
+    [InlineData(WindowPosition.Center, true, 605, 285)]
+    public void ASmallWindowIsPlacedInTheWorkArea(WindowPosition position, bool isLifted, int x, int y)
+    {
+        (Layer.snapPosition, Layer.moveAboveTaskbar, Layer.offsetX, Layer.offsetY) = (position, isLifted, 5, 7);
+        SetUpAgain();
+        Assert.Equal(ScreenRect.Sized(x, y, 720, 404), Desktop.WindowRect);
+        Assert.Equal((false, true), (Desktop.IsFramed, Desktop.IsTopmost));
+    }
+
+    [Theory]
+    [InlineData(10, 14, 0, 0)]
+    [InlineData(15, 15, 15, 15)]
+    [InlineData(1190, 625, 1200, 636)]
+    [InlineData(-90, 900, 0, 636)]
+    [InlineData(1850, -60, 1920, 0)]
+    public void ADraggedWindowSnapsToAndStaysOnTheMonitorUnderThePointer(int x, int y, int settledX, int settledY)
+    {
+        Drag(new ScreenPoint(1300, 736), new ScreenPoint(x + 100, y + 100));
+        Assert.Equal((settledX, settledY), Corner);
+    }
+
+    [Fact]
+    public void NothingMovesAWindowThatIsMissedLockedOrInTheFullMode()
+    {
+        Drag(new ScreenPoint(1199, 700), new ScreenPoint(500, 500));
+        Layer.lockPosition = true;
+        Drag(new ScreenPoint(1300, 700), new ScreenPoint(500, 500));
+        Layer.MoveWindow(1, 2);
+        Assert.Equal((1200, 636), Corner);
+
+        Layer.lockPosition = false;
+        SettingsManager.instance.ChangeDesktopMode(DisplayModes.Full);
+        game.Run(0.2);
+        Drag(new ScreenPoint(100, 100), new ScreenPoint(2500, 500));
+        Assert.Equal((0, 0), Corner);
+    }
+
+    [Fact]
+    public void TheSetUpKeepsToTheNearestMonitorOrSpansThemAll()
+    {
+        Layer.MoveWindow(1800, 100);
+        SetUpAgain();
+        Assert.Equal((2480, 620), Corner);
+
+        Layer.spanAllMonitors = true;
+        SetUpAgain();
+        Assert.Equal(new ScreenRect(0, 0, 3200, 1080), Desktop.WindowRect);
+    }
+
+    [Theory]
+    [InlineData(true, 150, 0x007FFFu, null)]
+    [InlineData(true, 50, 0x007FFFu, 127)]
+    [InlineData(false, 100, null, 255)]
+    public void TransparencyIsAColorKeyAnAlphaOrBoth(bool clickThrough, int opacity, uint? key, int? alpha)
+    {
+        Layer.transparentColorKey = new Color(2, 0.5f, 0);
+        Layer.SetClickThrough(clickThrough);
+        Layer.SetOpacity(opacity);
+        Assert.Null(Desktop.Transparency);
+
+        Layer.SetTransparency(true);
+        Assert.Equal(new WindowTransparency(key, (byte?)alpha), Desktop.Transparency);
+    }
+
+    private void SetUpAgain()
+    {
+        Layer.StartRoutine(Layer.SetupWindow());
+        game.Run(0.2);
+    }
+
+    private void Drag(ScreenPoint from, ScreenPoint to)
+    {
+        foreach (var (cursor, isHeld) in new[] { (from, true), (to, true), (from, false) })
+        {
+            (Desktop.Cursor, Desktop.IsRightButtonHeld) = (cursor, isHeld);
+            game.Step();
+        }
+    }
+}
