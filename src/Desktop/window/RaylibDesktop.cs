@@ -6,8 +6,10 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
     private Vector2 lastMousePosition;
     private Vector2 cursor;
 
-    public IReadOnlyList<MonitorArea> Monitors =>
-        [.. Enumerable.Range(0, Raylib.GetMonitorCount()).Select(BoundsOf).Select(bounds => new MonitorArea(bounds, WorkAreaOf(bounds)))];
+    public IReadOnlyList<MonitorArea> Monitors => Enumerable.Range(0, Raylib.GetMonitorCount())
+        .Select(BoundsOf)
+        .Select(bounds => new MonitorArea(bounds, WorkAreaOf(bounds)))
+        .ToList();
 
     public ScreenRect WindowRect => Area(Raylib.GetWindowPosition(), (int)window.OuterSize.X, (int)window.OuterSize.Y);
 
@@ -49,5 +51,6 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
     private static ScreenRect BoundsOf(int monitor) =>
         Area(Raylib.GetMonitorPosition(monitor), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
 
-    private static ScreenRect Area(Vector2 corner, int width, int height) => ScreenRect.Sized((int)corner.X, (int)corner.Y, width, height);
+    private static ScreenRect Area(Vector2 corner, int width, int height) =>
+        ScreenRect.Sized((int)corner.X, (int)corner.Y, width, height);
 }

@@ -6,10 +6,12 @@ namespace Pipstorm.Desktop;
 internal static class User32
 {
     public const int GWL_STYLE = -16, GWL_EXSTYLE = -20;
-    public const uint WS_POPUP = 0x8000_0000, WS_VISIBLE = 0x1000_0000, WS_OVERLAPPEDWINDOW = 0x00CF_0000, WS_EX_LAYERED = 0x8_0000;
+    public const uint WS_POPUP = 0x8000_0000, WS_VISIBLE = 0x1000_0000, WS_OVERLAPPEDWINDOW = 0x00CF_0000;
+    public const uint WS_EX_LAYERED = 0x8_0000;
     public const uint LWA_COLORKEY = 1, LWA_ALPHA = 2;
     public const nint HWND_TOPMOST = -1, HWND_NOTOPMOST = -2;
-    public const uint SWP_NOSIZE = 1, SWP_NOMOVE = 2, SWP_NOZORDER = 4, SWP_NOACTIVATE = 16, SWP_FRAMECHANGED = 32, SWP_SHOWWINDOW = 64;
+    public const uint SWP_NOSIZE = 1, SWP_NOMOVE = 2, SWP_NOZORDER = 4, SWP_NOACTIVATE = 16;
+    public const uint SWP_FRAMECHANGED = 32, SWP_SHOWWINDOW = 64;
     public const int SM_CXSCREEN = 0, SM_CYSCREEN = 1;
     public const uint SPI_GETWORKAREA = 48;
     public const int VK_RBUTTON = 2;

@@ -12,9 +12,11 @@ internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(wi
     private readonly nint display = XOpenDisplay(0);
 
     public override ScreenPoint Cursor =>
-        display != 0 && XQueryPointer(display, XDefaultRootWindow(display), out _, out _, out int x, out int y, out _, out _, out _)
+        display != 0 && XQueryPointer(display, Root, out _, out _, out int x, out int y, out _, out _, out _)
             ? new ScreenPoint(x, y)
             : base.Cursor;
+
+    private nint Root => XDefaultRootWindow(display);
 
     protected override ScreenRect WorkAreaOf(ScreenRect monitor)
     {
@@ -23,7 +25,7 @@ internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(wi
 
         var property = XInternAtom(display, "_NET_WORKAREA", onlyIfExists: false);
         int status = XGetWindowProperty(
-            display, XDefaultRootWindow(display), property, 0, 4, false, Cardinal, out _, out _, out nint count, out _, out nint* values);
+            display, Root, property, 0, 4, false, Cardinal, out _, out _, out nint count, out _, out nint* values);
         if (status != 0 || values == null)
             return monitor;
 
@@ -44,7 +46,8 @@ internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(wi
 
     [DllImport(Library)]
     private static extern bool XQueryPointer(
-        nint display, nint window, out nint root, out nint child, out int rootX, out int rootY, out int x, out int y, out uint buttons);
+        nint display, nint window, out nint root, out nint child,
+        out int rootX, out int rootY, out int x, out int y, out uint buttons);
 
     [DllImport(Library)]
     private static extern int XGetWindowProperty(

@@ -31,8 +31,7 @@ public static class DisplayBuilder
 
     public static MinimalModeManager BuildStrip(GameScene scene)
     {
-        var strip = new Image { Color = Theme.Ink, Size = StripSize * 2, TakesPointer = true, Active = false };
-        strip.LocalPosition = MinimalModeManager.StripPosition;
+        var strip = new Widget { LocalPosition = MinimalModeManager.StripPosition, Active = false };
         strip.Add(Enlarged(Ui.Plate("ui/Panel", StripSize.X, StripSize.Y), 2));
         var lines = strip.Add(new Column { Fits = Axes.Both, Spacing = 14 });
 

@@ -20,8 +20,9 @@ public static class PhoneBuilder
             node.Position -= new Vector2(Spread, 0);
         foreach (var node in right)
             node.Position += new Vector2(Spread, 0);
-        ReachBeyondNotches(scene);
-        (scene.Backdrop.Scale, scene.Backdrop.LocalPosition) = (BackdropScale, BackdropFixedPoint * (Vector2.One - BackdropScale));
+        ReachBeyondNotch(scene.RightUI);
+        scene.Backdrop.Scale = BackdropScale;
+        scene.Backdrop.LocalPosition = BackdropFixedPoint * (Vector2.One - BackdropScale);
 
         var screen = new Vector2(MobileDevelopingKit.DesignWidth, MobileDevelopingKit.DesignHeight);
         return new SafeAreaManager(scene.Camera2D)
@@ -34,16 +35,13 @@ public static class PhoneBuilder
         };
     }
 
-    /// <summary>When a notch pushes them in, the right-hand panel and the rebirth tab must still meet the screen's edge.</summary>
-    private static void ReachBeyondNotches(GameScene scene)
+    /// <summary>When a notch pushes it in, the right-hand panel must still meet the screen's edge.</summary>
+    private static void ReachBeyondNotch(Widget panel)
     {
-        var panel = scene.RightUI;
         float width = panel.Size.X;
         panel.Size += new Vector2(Spread, 0);
         panel.Pivot = panel.Pivot with { X = width / 2 / panel.Size.X };
         foreach (var part in panel.OfType<Widget>())
             part.LocalPosition -= new Vector2(Spread / 2, 0);
-
-        ResetManager.instance.RebirthMenuButton.Size += new Vector2(Spread / 2, 0);
     }
 }

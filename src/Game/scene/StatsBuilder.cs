@@ -3,15 +3,12 @@ namespace Pipstorm.Game;
 public static class StatsBuilder
 {
     private const float Width = 760;
+    private const float Height = 660;
 
     public static StatsViewManager Build(GameScene scene)
     {
-        const float height = 660;
-        var panel = new SidePanel(Ui.Translated("Stats_Title"), Width, height, () => StatsViewManager.instance.ClickedOnShowHideStatsView())
-        {
-            Button = scene.Hud.StatsButton,
-        };
-        var sheet = scene.Panels.Add(panel).Body.Add(Ui.Plate("ui/Parchment", Width - 48, height - 94).At(Anchors.Bottom, 0, 24));
+        var panel = new SidePanel(Ui.Translated("Stats_Title"), Width, Height, Close) { Button = scene.Hud.StatsButton };
+        var sheet = scene.Panels.Add(panel).Body.Add(Ui.Plate("ui/Parchment", Width - 48, Height - 94).At(Anchors.Bottom, 0, 24));
         var content = new Column { Fits = Axes.Both, Padding = new Insets(0, 12, 24, 38) };
         var text = content.Add(Ui.Paragraph("", sheet.Size.X - 84, size: 26));
         text.Color = Theme.OnParchment;
@@ -25,4 +22,6 @@ public static class StatsBuilder
             InfoIcon = panel.Body.Add(Ui.Icon("ui/Info", 44).At(Anchors.TopLeft, 28, -20)),
         };
     }
+
+    private static void Close() => StatsViewManager.instance.ClickedOnShowHideStatsView();
 }

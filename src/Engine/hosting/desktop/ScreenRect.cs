@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>An area of the user's desktop; see <see cref="ScreenPoint"/>. It is laid out as Windows expects a rectangle.</summary>
+/// <summary>An area of the user's desktop; see <see cref="ScreenPoint"/>. Laid out as Windows expects it.</summary>
 public readonly record struct ScreenRect(int Left, int Top, int Right, int Bottom)
 {
     public int Width => Right - Left;

@@ -1,3 +1,5 @@
+using Pipstorm.Playtest;
+
 namespace Pipstorm.Tests;
 
 public sealed class DisplayModeTests : IDisposable
@@ -51,7 +53,8 @@ public sealed class DisplayModeTests : IDisposable
         {
             game.Click(Desktop.RightButtons[tab]);
             game.Run(0.2);
-            Assert.Equal(shown, new[] { scene.RightTop, scene.RightBottom }.SingleOrDefault(part => view.Contains(part.WorldBounds)));
+            Widget[] parts = [scene.RightTop, scene.RightBottom];
+            Assert.Equal(shown, parts.SingleOrDefault(part => view.Contains(part.WorldBounds)));
         }
 
         game.Click(Desktop.RightButtons[1]);
@@ -86,6 +89,7 @@ public sealed class DisplayModeTests : IDisposable
     [Fact]
     public void TheStripIsSilentAndSlowAndLeadsBackWhileTheGameGoesOn()
     {
+        DiceSetUp.Equip(DatabaseManager.DiceList.Take(1));
         Enter(DisplayModes.Minimal);
         game.Restart();
         game.Run(30);

@@ -1,4 +1,5 @@
 using Pipstorm.Desktop;
+using Pipstorm.Playtest;
 
 namespace Pipstorm.Tests;
 
@@ -9,16 +10,17 @@ public sealed class PhoneTests
     [Fact]
     public void EveryControlIsWithinTheSafeAreaWhateverModeWasSaved()
     {
-        var platform = new HeadlessPlatform { Window = { Size = PhoneScreen.Size, SafeArea = PhoneScreen.SafeArea(PhoneScreen.Size) } };
+        var safeArea = PhoneScreen.SafeArea(PhoneScreen.Size);
+        var platform = new HeadlessPlatform { Window = { Size = PhoneScreen.Size, SafeArea = safeArea } };
         using var game = new HeadlessGame(1, platform, isMobile: true);
         playerData.instance.DisplayMode = DisplayModes.Desktop;
-        Playtest.ItemSetUp.UnlockEverything();
+        game.UnlockThrough(DatabaseManager.FeatureList.AllFeatureInfoList[^1].functionName);
         game.Restart();
         game.Run(0.5);
 
         var buttons = game.Scene.CameraUI.Root.Descendants().OfType<Button>().Where(button => button.IsLive).ToList();
         Assert.NotEmpty(buttons);
-        Assert.All(buttons, button => Assert.True(platform.Window.SafeArea.Contains(HeadlessHost.ScreenPointOf(button)), $"{button}"));
+        Assert.All(buttons, button => Assert.True(safeArea.Contains(HeadlessHost.ScreenPointOf(button))));
         Assert.Equal((false, PhoneScreen.Size), (DesktopManager.instance.isSmall, platform.Window.Size));
         Assert.Null(DLCManager.instance);
     }
@@ -40,7 +42,8 @@ public sealed class PhoneTests
 
         safeArea.ApplySafeArea(camera.View.Inflated(-240) with { X = 240, Y = 240 });
         safeArea.ApplySafeArea(camera.View.Inflated(-240) with { X = 240, Y = 240 });
-        Assert.Equal((new Vector2(-94, -230), new Vector2(230)), (Vector2.Round(upperRight.Position), Vector2.Round(lowerLeft.Position)));
+        Assert.Equal(new Vector2(-94, -230), Vector2.Round(upperRight.Position));
+        Assert.Equal(new Vector2(230), Vector2.Round(lowerLeft.Position));
 
         safeArea.ManageSafeArea();
         Assert.Equal((Vector2.Zero, Vector2.Zero), (upperRight.Position, lowerLeft.Position));
@@ -75,7 +78,8 @@ public sealed class PhoneTests
         Assert.Empty(game.Platform.OpenedLinks);
     }
 
-    private static IEnumerable<string> ReviewMessages(HeadlessGame game) => game.Messages.Where(line => line.Contains("InAppReview"));
+    private static IEnumerable<string> ReviewMessages(HeadlessGame game) =>
+        game.Messages.Where(line => line.Contains("InAppReview"));
 
     private sealed class ScriptedStore(Task<string?> request, string? launchError) : IReviewClient
     {

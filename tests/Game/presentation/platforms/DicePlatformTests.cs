@@ -1,3 +1,5 @@
+using Pipstorm.Playtest;
+
 namespace Pipstorm.Tests;
 
 public sealed class DicePlatformTests
@@ -10,7 +12,8 @@ public sealed class DicePlatformTests
     {
         using var game = new HeadlessGame();
         var slot = Platforms.Slots.Single(slot => slot.Platform.functionName == "Royal");
-        var (first, highest, rolls) = (Save.CurrentDLCPlatform, slot.Platform.unlockRequirement_HighestResult, slot.Platform.unlockRequirement_TotalRolls);
+        string first = Save.CurrentDLCPlatform;
+        var (highest, rolls) = (slot.Platform.unlockRequirement_HighestResult, slot.Platform.unlockRequirement_TotalRolls);
         Save.HighestResult_DLC = highest;
         Platforms.CheckDicePlatformUnlocks();
         Assert.True(Platforms.UnlockNotification.Active);
@@ -19,9 +22,11 @@ public sealed class DicePlatformTests
         game.Run(0.3);
         game.Click(slot);
         Assert.Equal((first, false), (Save.CurrentDLCPlatform, Platforms.UnlockNotification.Active));
-        Assert.Equal(["To unlock", $"Highest result: {highest}", $"Dice rolled: {rolls}"], game.Scene.Tooltip.DescriptionText.ShownLines);
+        var tooltip = game.Scene.Tooltip.DescriptionText;
+        Assert.Equal(["To unlock", $"Highest result: {highest}", $"Dice rolled: {rolls}"], tooltip.ShownLines);
 
         game.MoveAway();
+        DiceSetUp.Equip(DatabaseManager.DiceList.Take(1));
         Save.TotalRolls_DLC = rolls - 1;
         game.RunUntil(() => !slot.LockIcon.Active);
         Assert.Equal($"Dice rolled\n{rolls}", Platforms.CounterTexts[2].Text);

@@ -44,7 +44,7 @@ public sealed class SettingsTests
     [InlineData(0, false, 1080, 3, 1920, 1080)]
     [InlineData(2, false, 1080, 1, 1600, 900)]
     [InlineData(2, true, 1080, 1, 1920, 1080)]
-    public void AResolutionIsKeptWithinTheScreenAndFramedIfSmaller(int entry, bool isFull, int lines, int choice, int width, int height)
+    public void AResolutionFitsTheScreenAndIsFramedIfSmaller(int entry, bool isFull, int lines, int choice, int width, int height)
     {
         var platform = new HeadlessPlatform { Window = { ScreenSize = new Vector2(lines * 16 / 9, lines) } };
         using var game = new HeadlessGame(platform: platform);
@@ -66,7 +66,8 @@ public sealed class SettingsTests
         game.Run(0.3);
 
         game.Click(Settings.LanguagesMenu.Buttons[Languages.German]);
-        Assert.Equal((Languages.German, "Deutsch", true), (Save.ChoosenLanguage, Panel.LanguageButton.Caption.Text, Panel.RestartNote.Active));
+        Assert.Equal((Languages.German, "Deutsch"), (Save.ChoosenLanguage, Panel.LanguageButton.Caption.Text));
+        Assert.True(Panel.RestartNote.Active);
         game.Click(Settings.LanguagesMenu.Buttons[Languages.English]);
         Assert.False(Panel.RestartNote.Active);
 
@@ -104,7 +105,8 @@ public sealed class SettingsTests
         }
         Assert.False(phone.CanReach(Panel.ModeButtons[1]));
 
-        static (bool, bool, int) Bulk() => (SettingsManager.IsBulkCtrl(), SettingsManager.IsBulkAlt(), SettingsManager.MobileBulk());
+        static (bool, bool, int) Bulk() =>
+            (SettingsManager.IsBulkCtrl(), SettingsManager.IsBulkAlt(), SettingsManager.MobileBulk());
     }
 
     private static HeadlessGame Opened(bool isMobile = false)
