@@ -5,12 +5,9 @@ public sealed class CircleCollider(float radius) : Collider
 {
     public float Radius { get; set; } = radius;
 
-    internal override Shape WorldShape
+    private protected override Shape Place()
     {
-        get
-        {
-            var scale = Vector2.Abs(WorldScale);
-            return Shape.Circle(Position, Radius * Math.Max(scale.X, scale.Y));
-        }
+        var (center, scale) = WorldPositionAndScale();
+        return Shape.Circle(center, Radius * Math.Max(Math.Abs(scale.X), Math.Abs(scale.Y)));
     }
 }

@@ -9,7 +9,7 @@ namespace Pipstorm.Engine;
 internal sealed class ColliderSet
 {
     private readonly List<Collider> sensors = [];
-    private readonly List<(Shape Shape, Collider Collider)> placed = [];
+    private readonly List<(Shape Shape, LayerMask Layer, Collider Collider)> placed = [];
     private readonly List<long> touchingNow = [];
     private readonly Queue<(Collider Sensor, long SensorTicket, Collider Other, long OtherTicket)> contacts = [];
     private long lastTicket;
@@ -41,7 +41,7 @@ internal sealed class ColliderSet
             return;
         placed.Clear();
         foreach (var collider in Findable)
-            placed.Add((collider.WorldShape, collider));
+            placed.Add((collider.WorldShape, collider.Layer, collider));
         foreach (var sensor in sensors)
             FindContacts(sensor);
         while (contacts.TryDequeue(out var contact))
@@ -54,11 +54,12 @@ internal sealed class ColliderSet
     private void FindContacts(Collider sensor)
     {
         var shape = sensor.WorldShape;
+        var senses = sensor.Senses;
         touchingNow.Clear();
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(placed))
         {
             var other = entry.Collider;
-            if (!other.Layer.Intersects(sensor.Senses) || !shape.Touches(entry.Shape) || other == sensor)
+            if (!entry.Layer.Intersects(senses) || !shape.Touches(entry.Shape) || other == sensor)
                 continue;
             touchingNow.Add(other.Ticket);
             if (!sensor.Touching.Contains(other.Ticket))

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Pipstorm.Engine;
 
 /// <summary>A circle or a turned box in the world.</summary>
@@ -12,21 +14,25 @@ internal readonly record struct Shape(Vector2 Center, float Radius, Vector2 Half
 
     public static Shape Box(Vector2 center, Vector2 halfSize, Vector2 axis) => new(center, halfSize.Length(), halfSize, axis);
 
+    // PERF: nearly all pairs are far apart, so that test is made in the caller's loop, and on plain numbers.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Touches(in Shape other)
     {
-        float reach = Radius + other.Radius;
-        return Vector2.DistanceSquared(Center, other.Center) <= reach * reach && (IsCircle, other.IsCircle) switch
-        {
-            (true, true) => true,
-            (true, false) => other.BoxTouchesCircle(this),
-            (false, true) => BoxTouchesCircle(other),
-            (false, false) => !HasSideBetween(other) && !other.HasSideBetween(this),
-        };
+        var (x, y, reach) = (Center.X - other.Center.X, Center.Y - other.Center.Y, Radius + other.Radius);
+        return x * x + y * y <= reach * reach && TouchesNearby(other);
     }
 
     /// <summary>How far a ray goes before it enters; from inside, 0 if it leads deeper and null if it leads out.</summary>
     public float? Entry(Vector2 origin, Vector2 direction) =>
         IsCircle ? CircleEntry(origin - Center, direction) : BoxEntry(InOwnAxes(origin - Center), InOwnAxes(direction));
+
+    private bool TouchesNearby(in Shape other) => (IsCircle, other.IsCircle) switch
+    {
+        (true, true) => true,
+        (true, false) => other.BoxTouchesCircle(this),
+        (false, true) => BoxTouchesCircle(other),
+        (false, false) => !HasSideBetween(other) && !other.HasSideBetween(this),
+    };
 
     private Vector2 InOwnAxes(Vector2 vector) => new(Vector2.Dot(vector, Axis), Vector2.Dot(vector, Up));
 

@@ -73,7 +73,7 @@ public partial class Widget : Node
     /// <summary>What a stretched child adds its size to.</summary>
     private protected virtual Vector2 RoomForChildren => Extent;
 
-    private protected override Vector2 Origin => Parent is Widget parent ? parent.OriginOf(this) : Vector2.Zero;
+    internal Vector2 AnchorPoint => Parent is Widget parent ? parent.OriginOf(this) : Vector2.Zero;
 
     protected static bool Has(Axes axes, Axes axis) => (axes & axis) != 0;
 

@@ -29,6 +29,7 @@ public static class ArenaBuilder
             Name = name,
             Tag = "Wall",
             Layer = PhysicsLayers.Wall,
+            IsFixed = true,
             LocalPosition = Walled.At(side) + (side - Anchors.Center) * WallThickness,
         });
     }
