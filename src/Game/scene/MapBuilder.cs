@@ -11,10 +11,12 @@ public static class MapBuilder
     private const float HeadingTop = -60;
     private const float ContentTop = -96;
     private const float ContentHeight = 304;
-    private const float CompactTabsWidth = 70;
 
     /// <summary>The middle of what the right-hand panel leaves of the screen.</summary>
     private const float FreeCenterX = -250;
+
+    /// <summary>The room left at the right and the top for the tabs of the compact layout.</summary>
+    private static readonly Vector2 CompactTabs = new(70, 140);
 
     private static Node MapButton => PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex];
 
@@ -62,13 +64,13 @@ public static class MapBuilder
     {
         // The panel and the details box are centred and scaled as one.
         const float beside = MapDetailsBox.Width + 10;
-        float smallScale = (GameScene.CompactView.Width - CompactTabsWidth) / (Width + beside);
+        float smallScale = (GameScene.CompactView.Width - CompactTabs.X) / (Width + beside);
         string title = Ui.Translated("MapPanel_Title");
         return new SidePanel(title, Width, Height, () => MapUIManager.instance.ShowHideMapUpgradePanel())
         {
             Button = MapButton,
             ShowPosition = new Vector2(FreeCenterX - beside / 2, 0),
-            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabsWidth + beside * smallScale, 0) / 2,
+            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabs.X + beside * smallScale, CompactTabs.Y) / 2,
             Scale_Small = smallScale,
         };
     }

@@ -10,8 +10,9 @@ public sealed class TurretScreens : IScreens
             ItemSetUp.Raise(nameof(PlayerStatsData.Turret_NumberOfTurrets), 2);
             TurretManager.instance.RecordDiceDamage(DatabaseManager.EnemyHealth(ItemSetUp.Level, false, 12));
             DiceFunctionManager.instance.StopRollingDices();
+            Rand.Seed(5);
             TurretManager.instance.StartRun();
-            game.Run(1.95);
+            game.Run(2.3);
         }),
         new("turrets-panel-new", game =>
         {
