@@ -103,6 +103,20 @@ public sealed class RollCycleTests : DiceTest
         Assert.True(Board.DiceSlots[1].Active);
     }
 
+    [Fact]
+    public void A_lone_die_rolls_again_when_its_closed_slot_reopens()
+    {
+        EquipLoaded(0);
+        EquipLoaded(0);
+        Dice.UnequipDice(0);
+        Dice.CheckDiceEquipmentSlotsUnlocking();
+        Game.Run(10);
+        Assert.Equal(0, Save.TotalRolls_DLC);
+
+        SetStat("DiceEquipmentUnlockedSlots", 1);
+        Game.RunUntil(() => Save.TotalRolls_DLC > 0);
+    }
+
     [Theory]
     [InlineData(0, 1, 0)]
     [InlineData(99, 99, 0)]

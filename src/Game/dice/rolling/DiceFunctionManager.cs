@@ -98,6 +98,10 @@ public sealed class DiceFunctionManager() : EquipmentManager<DiceFunctionManager
     {
         if (slot == 0)
             GainAndEquipPlainDice_ForStartingGameAndReset();
+
+        // A roll for which every die lay in a closed slot has left the timer stopped.
+        if (!isRollDice)
+            StartRollingDices();
     }
 
     /// <summary>A die of any unlocked type, without stats and with the least damage of its level.</summary>
