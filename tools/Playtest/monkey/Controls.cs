@@ -40,7 +40,8 @@ public sealed class Controls(HeadlessGame game, Random random)
     {
         _ when widget == ResetManager.instance.RebirthMenu.RebirthButton => 0.01,
         _ when widget.Closest<BiomePlace>() != null => 0.15,
-        _ when widget == InventoryTabsManager.instance.SellAllButton || widget == SettingsManager.instance.SettingsUI.QuitButton => 0.2,
+        _ when widget == InventoryTabsManager.instance.SellAllButton => 0.2,
+        _ when widget == SettingsManager.instance.SettingsUI.QuitButton => 0.2,
         Button { Interactable: false } or ItemSlotSelfer { Item: null } => 0.15,
         Button or ItemSlotSelfer or TreeNode or Slider => 1,
         _ => 0.3,

@@ -27,7 +27,8 @@ public sealed partial class Monkey
     private void BuyPowers()
     {
         ShowRightPanel(isTop: true);
-        var button = OneOf<Widget>(FeaturesManager.instance.FeatureButton, Powers[PowerManager.DicePowerIndex], OneOf([.. Powers]));
+        var feature = FeaturesManager.instance.FeatureButton;
+        var button = OneOf(feature, Powers[PowerManager.DicePowerIndex], OneOf([.. Powers]));
         Click(button, times: random.Next(1, IsPhone ? 20 : 4), keys: Chance(0.7) ? [Key.LeftAlt] : []);
     }
 
@@ -60,7 +61,8 @@ public sealed partial class Monkey
             ClickSoon(sells ? ItemTooltip.SellButton : ItemTooltip.ActionButton);
     }
 
-    private void Equip() => Handle(SpareOf(ItemKind.Dice.Row!.GetNextEmptySlot() >= 0 && Chance(0.7) ? ItemKind.Dice : AnyKind()));
+    private void Equip() =>
+        Handle(SpareOf(ItemKind.Dice.Row!.GetNextEmptySlot() >= 0 && Chance(0.7) ? ItemKind.Dice : AnyKind()));
 
     private void UseOrb()
     {
@@ -87,7 +89,7 @@ public sealed partial class Monkey
             && node.TreeState.CalculateMaxAffordableLevels(node.NodeInfo, 1) > 0;
     }
 
-    /// <summary>Takes the last map's rewards, or else sacrifices, creates and enters.</summary>
+    /// <summary>Takes the last map's rewards, or else sacrifices, creates and enters, as far as it gets.</summary>
     private void PlayMap()
     {
         var (panel, save) = (MapUIManager.instance, playerData.instance);
@@ -98,8 +100,24 @@ public sealed partial class Monkey
             ShowRightPanel(isTop: true);
             ClickSoon(Powers[PowerManager.mapPowerIndex]);
         }
-        for (int left = random.Next(12); left > 0 && panel.isMapUpgradePanelShown && !MapCalculation.HasMinimumSacrificeItems(); left--)
-            Handle(SpareOf(AnyKind()));
-        ClickSoon(panel.isMapRewardsPanelShown ? panel.TakeRewardsButton : panel.CreateMapButton);
+        if (panel.isMapRewardsPanelShown)
+            TakeRewards();
+        for (int left = random.Next(40); left > 0 && NeedsSacrifices(); left--)
+            Handle(SpareOf(ItemKind.All.MaxBy(kind => kind == ItemKind.Relic ? 0 : kind.Inventory.Count * random.NextDouble())!));
+        for (int left = random.Next(4); left > 0 && panel.isMapUpgradePanelShown; left--)
+            ClickSoon(panel.CreateMapButton);
+
+        bool NeedsSacrifices() => panel.isMapUpgradePanelShown && !MapCalculation.HasMinimumSacrificeItems();
+    }
+
+    private void TakeRewards()
+    {
+        var panel = MapUIManager.instance;
+        foreach (var item in playerData.instance.PendingMapRewards.Select(reward => reward.Item).OfType<IItem>().ToList())
+        {
+            if (!panel.HasRoomForRewards())
+                Handle(SpareOf(ItemKind.Of(item.Kind)), sells: true);
+        }
+        ClickSoon(panel.TakeRewardsButton);
     }
 }

@@ -42,9 +42,11 @@ public sealed partial class Monkey
         Check(inspector.Glance);
     }
 
-    private static string PathOf(Node node) => node.Parent is { Parent.Parent: not null } parent ? $"{PathOf(parent)}/{node}" : $"{node}";
+    private static string PathOf(Node node) =>
+        node.Parent is { Parent.Parent: not null } parent ? $"{PathOf(parent)}/{node}" : $"{node}";
 
-    private MouseButton AnyButton() => Chance(0.85) ? MouseButton.Left : OneOf(MouseButton.Right, MouseButton.Right, MouseButton.Middle);
+    private MouseButton AnyButton() =>
+        Chance(0.85) ? MouseButton.Left : OneOf(MouseButton.Right, MouseButton.Right, MouseButton.Middle);
 
     private Key[] AnyKeys() => Chance(0.7) ? [] : OneOf<Key[]>(
         [Key.LeftAlt], [Key.RightAlt], [Key.LeftControl], [Key.RightControl], [Key.LeftControl, Key.LeftShift]);
@@ -86,7 +88,8 @@ public sealed partial class Monkey
         game.SetButton(false);
     }
 
-    private Vector2 ControlOrAnyPoint() => Chance(0.7) && NextControl() is { } control ? HeadlessHost.ScreenPointOf(control) : AnyPoint();
+    private Vector2 ControlOrAnyPoint() =>
+        Chance(0.7) && NextControl() is { } control ? HeadlessHost.ScreenPointOf(control) : AnyPoint();
 
     // A drag may end outside the window.
     private void Drag()

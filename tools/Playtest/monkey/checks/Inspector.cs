@@ -1,6 +1,6 @@
 namespace Pipstorm.Playtest;
 
-/// <summary>Holds a running game to what must be true of it whatever the player does, and logs an error where it is not.</summary>
+/// <summary>Holds a running game to what must be true whatever the player does. Each breach is logged as an error.</summary>
 public sealed class Inspector(HeadlessGame game)
 {
     private readonly StatLedger ledger = new();
@@ -11,7 +11,7 @@ public sealed class Inspector(HeadlessGame game)
     {
         ledger.FollowRewards();
         Report(dice.Faults());
-        Report(game.Messages.FindAll(message => message.Contains("Missing translation")));
+        Report(game.Messages.FindAll(message => message.StartsWith(LocalizerManager.KeyNotFound, StringComparison.Ordinal)));
     }
 
     /// <summary>Every check but that of the save.</summary>

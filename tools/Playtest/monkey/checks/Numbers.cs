@@ -23,12 +23,12 @@ public static partial class Numbers
     {
         if (!node.IsLive)
             return;
-        if (!float.IsFinite(node.LocalPosition.X + node.LocalPosition.Y + node.Scale.X + node.Scale.Y + node.Rotation + node.Alpha))
+        if (!float.IsFinite(node.LocalPosition.Length() + node.Scale.Length() + node.Rotation + node.Alpha))
             faults.Add($"{node} in {node.Parent} has no finite place, size or opacity.");
         if (node is Label label && NotFinite().IsMatch(label.Text))
             faults.Add($"A label in {node.Parent} reads \"{label.Text}\".");
-        if (node is EnemySelfer monster && !double.IsFinite(monster.myStats.CurrentHealth))
-            faults.Add($"A monster's health is {monster.myStats.CurrentHealth}.");
+        if (node is EnemySelfer { myStats.Health.Total.RealValue: var health } && !double.IsFinite(health))
+            faults.Add($"A monster's health is {health}.");
         for (int i = 0; i < node.Children.Count; i++)
             Search(node.Children[i], faults);
     }

@@ -64,7 +64,8 @@ public sealed partial class StatLedger
 
     private static IEnumerable<Bonus> Features()
     {
-        var monsters = DatabaseManager.EnemyAppearChance.Select(chance => ($"UnlockM_{chance.Key}", $"{chance.Key}Chance", chance.Value));
+        var monsters = DatabaseManager.EnemyAppearChance
+            .Select(chance => ($"UnlockM_{chance.Key}", $"{chance.Key}Chance", chance.Value));
         var frames = DatabaseManager.DiceFrameDropChance
             .Select(chance => ($"UnlockD_Dice{chance.Key}", $"{chance.Key}DiceDropChance", chance.Value));
         foreach (var (feature, stat, chance) in monsters.Concat(frames))

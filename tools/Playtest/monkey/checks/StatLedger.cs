@@ -21,8 +21,9 @@ public sealed partial class StatLedger
         {
             double has = PartOf(Save.stats, stat.VariableName, stat.StatsProp);
             double owed = PartOf(expected, stat.VariableName, stat.StatsProp);
-            if (Save.HasEverCreatedMap && has > owed)
-                takenRewards.Add(new Bonus(stat, stat.StatsProp == StatsProperties.Multiplicative ? (has / owed - 1) * 100 : has - owed));
+            double surplus = stat.StatsProp == StatsProperties.Multiplicative ? (has / owed - 1) * 100 : has - owed;
+            if (Save.HasEverCreatedMap && surplus > 0)
+                takenRewards.Add(new Bonus(stat, surplus));
         }
         FollowRewards();
     }
