@@ -7,6 +7,7 @@ public sealed class LocalizerTests : IDisposable
           { "TheKey": "Dice", "English_Value": "#VALUE# die#VALUE1#", "FRENCH_Value": "#VALUE# dé" },
           { "TheKey": "Dice_Plural", "English_Value": "#VALUE# dice#VALUE1#" },
           { "TheKey": "Dice", "English_Value": "a second row" },
+          { "TheKey": "Damage", "TURKISH_Value": "%#VALUE# hasar" },
           { "TheKey": "Blank", "English_Value": "" }
         ] }
         """;
@@ -53,6 +54,16 @@ public sealed class LocalizerTests : IDisposable
 
         Assert.Equal($"{value} {noun}7", LocalizerManager.GetTranslatedThenReplaceValues("Dice", values));
         Assert.Equal($"{value} {noun}#VALUE1#", LocalizerManager.GetTranslatedThenReplaceValues("Dice", value));
+    }
+
+    [Theory]
+    [InlineData("25", "%25 hasar")]
+    [InlineData("-25", "-%25 hasar")]
+    [InlineData("<b><color=#123456>+25</color></b>", "<b><color=#123456>+%25</color></b> hasar")]
+    public void ALeadingPercentSignStandsRightBeforeTheDigits(string value, string text)
+    {
+        LocalizerManager.ChangeLanguage((int)Languages.Turkish);
+        Assert.Equal(text, LocalizerManager.GetTranslatedThenReplaceValues("Damage", value));
     }
 
     [Fact]

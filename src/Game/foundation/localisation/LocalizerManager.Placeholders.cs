@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Pipstorm.Game;
 
 public static partial class LocalizerManager
@@ -11,7 +13,7 @@ public static partial class LocalizerManager
         GetTranslatedThenReplaceValues(TheKey, ValueTag, StringValue);
 
     public static string GetTranslatedThenReplaceValues(string TheKey, string StringTag, string StringValue) =>
-        TextOf(TheKey, IsPlural(StringValue)).Replace(StringTag, StringValue);
+        Fill(TextOf(TheKey, IsPlural(StringValue)), StringTag, StringValue);
 
     /// <summary>Fills the tags in the map's order. "#VALUE#", or else "#VALUE1#", decides the plural.</summary>
     public static string GetTranslatedThenReplaceValues(string TheKey, Dictionary<string, string> Values)
@@ -23,7 +25,7 @@ public static partial class LocalizerManager
     public static string GetTranslatedThenReplaceValues(string TheKey, DoubleAndRoundToNearest Value)
     {
         var isOne = FunctionsNeeded.ApproximatelyEqualEpsilon(Value.DoubleValue, 1, 0.00001);
-        return TextOf(TheKey, isPlural: !isOne).Replace(ValueTag, Value.ToString());
+        return Fill(TextOf(TheKey, isPlural: !isOne), ValueTag, Value.ToString());
     }
 
     public static string GetTranslatedThenReplaceValues(string TheKey, Dictionary<string, DoubleAndRoundToNearest> Numbers) =>
@@ -35,7 +37,7 @@ public static partial class LocalizerManager
 
     public static string GetTranslatedThenReplaceValues(
         string TheKey, Dictionary<string, DoubleAndRoundToNearest> Numbers, string StringTag, string StringValue) =>
-        GetTranslatedThenReplaceValues(TheKey, Numbers).Replace(StringTag, StringValue);
+        Fill(GetTranslatedThenReplaceValues(TheKey, Numbers), StringTag, StringValue);
 
     private static bool IsPlural(string value) =>
         (FunctionsNeeded.ExtractDoubleFromColorTags(value) ?? FunctionsNeeded.ParseNumber(value)) is > 1 or < -1;
@@ -46,7 +48,18 @@ public static partial class LocalizerManager
     private static string Fill<T>(string text, Dictionary<string, T> values) where T : notnull
     {
         foreach (var (tag, value) in values)
-            text = text.Replace(tag, value.ToString());
+            text = Fill(text, tag, $"{value}");
         return text;
     }
+
+    /// <summary>Turkish writes the percent sign before the digits but after the number's own sign: "+%25".</summary>
+    private static string Fill(string text, string tag, string value)
+    {
+        if (text.Contains('%' + tag))
+            text = text.Replace('%' + tag, value.Insert(TagsAndSign().Match(value).Length, "%"));
+        return text.Replace(tag, value);
+    }
+
+    [GeneratedRegex("^(<[^>]*>|[+-])*")]
+    private static partial Regex TagsAndSign();
 }
