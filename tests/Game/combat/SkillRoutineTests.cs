@@ -106,7 +106,7 @@ public sealed class SkillRoutineTests : SkillTest
             return new DrawnFrame().Sprites.Count(drawn => drawn.Sprite?.Name == "effects/Impact");
         }
 
-        Assert.Equal(SkillLooks.All["SteelHit"].MostAtOnce, ShowHits(200));
+        Assert.Equal(SkillLooks.All["SteelHit"].Crowd!.Most, ShowHits(200));
         Assert.Equal(5, ShowHits(5));
     }
 

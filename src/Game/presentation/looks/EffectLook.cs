@@ -9,12 +9,9 @@ public sealed class EffectLook(params ParticleStyle[] layers)
     /// <summary>The layers that lie under the monsters, so that no number of them hides the fight.</summary>
     public ParticleStyle[] Ground { get; init; } = [];
 
-    /// <summary>PERF: copies beyond this many go undrawn. They would add nothing but cost, and bury the monsters.</summary>
-    public int MostAtOnce { get; init; } = int.MaxValue;
-
-    /// <summary>The copies being drawn. Each takes itself off the count when it is pooled or destroyed.</summary>
-    internal int Showing { get; set; }
+    /// <summary>Null draws every copy.</summary>
+    public Crowd? Crowd { get; init; }
 
     public PSSelfer Build() =>
-        new ShownEffect(this, Ground.Length == 0 ? null : new Node().WithLayers(Ground)).WithLayers(layers, new Vector2(0, Lift));
+        new ShownEffect(Crowd, Ground.Length == 0 ? null : new Node().WithLayers(Ground)).WithLayers(layers, new Vector2(0, Lift));
 }

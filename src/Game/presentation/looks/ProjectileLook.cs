@@ -3,9 +3,26 @@ namespace Pipstorm.Game;
 /// <summary>A projectile's body, in layers that point to the right, and the trail that it draws.</summary>
 public sealed class ProjectileLook(Color trailColor, float trailWidth, float trailSeconds, params ParticleStyle[] body)
 {
-    public Node BuildBody() => new Node().WithLayers(body);
+    private const int MostFlourishes = 20;
+    private const int MostTrails = 48;
 
-    public Node BuildTail() => new TrailNode
+    private readonly Crowd flourishes = new(MostFlourishes);
+    private readonly Crowd trails = new(MostTrails);
+
+    /// <summary>Large layers over the body, which only the first of a crowd show.</summary>
+    public ParticleStyle[] Flourish { get; init; } = [];
+
+    public Node BuildBody()
+    {
+        var node = new Node().WithLayers(body);
+        if (Flourish.Length > 0)
+            node.Add(new CrowdMember(flourishes).WithLayers(Flourish));
+        return node;
+    }
+
+    public Node BuildTail() => new() { new CrowdMember(trails) { BuildTrail() } };
+
+    private TrailNode BuildTrail() => new()
     {
         Sprite = Sprite.Load("effects/Trail"),
         Color = trailColor,

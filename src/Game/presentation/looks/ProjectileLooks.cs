@@ -33,11 +33,16 @@ public static class ProjectileLooks
             Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 }),
         ["Beam"] = new(
             Beam.Faded(0.5f), 46, 0.7f,
-            Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
-            Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
-            Growing("effects/Pillar", 32, White.Faded(0.85f)),
-            Wave(White, 28, 0.5f) with { Rate = 2 },
-            Rising("effects/Star", White, 7, 20, 22, 260)),
+            Growing("effects/Sigil", 56, Beam) with { Spin = 140 })
+        {
+            Flourish =
+            [
+                Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
+                Growing("effects/Pillar", 32, White.Faded(0.85f)),
+                Wave(White, 28, 0.5f) with { Rate = 2 },
+                Rising("effects/Star", White, 7, 20, 22, 260),
+            ],
+        },
         ["FallingShadow"] = new(Night, 44, 0.1f, Halo(Shadow, 110), Steady("effects/Wisp")),
         ["Spear"] = new(Gold, 18, 0.12f, Steady("effects/Spear")),
         ["Meteor"] = new(Fire, 70, 0.22f, Halo(Fire, 170), Wake("effects/Puff", Ember, 46, 520), Steady("effects/Meteor")),

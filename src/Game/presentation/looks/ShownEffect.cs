@@ -2,18 +2,11 @@ namespace Pipstorm.Game;
 
 /// <summary>One pooled copy of an <see cref="EffectLook"/>.</summary>
 /// <param name="groundPart">What lies under the monsters' feet while the rest plays in front of them.</param>
-public sealed class ShownEffect(EffectLook look, Node? groundPart) : PSSelfer
+public sealed class ShownEffect(Crowd? crowd, Node? groundPart) : PSSelfer
 {
-    private bool isCounted;
-
     protected override void OnShown()
     {
-        isCounted = look.Showing < look.MostAtOnce;
-        Alpha = isCounted ? 1 : 0;
-        if (!isCounted)
-            return;
-        look.Showing++;
-        if (groundPart == null)
+        if (crowd?.Admit(this) == false || groundPart == null)
             return;
         SkillsManager.instance.GroundParent.Add(groundPart);
         (groundPart.Position, groundPart.Scale, groundPart.Active) = (Position, Scale, true);
@@ -21,9 +14,7 @@ public sealed class ShownEffect(EffectLook look, Node? groundPart) : PSSelfer
 
     protected override void OnDisable()
     {
-        if (isCounted)
-            look.Showing--;
-        isCounted = false;
+        crowd?.Release(this);
         groundPart?.Active = false;
     }
 }

@@ -9,7 +9,7 @@ namespace Pipstorm.Game;
 /// </summary>
 public static class SkillLooks
 {
-    private const int Crowd = 24;
+    private const int MostOfOneHit = 24;
     private const float FireRadius = 72.5f;
     private const float StrikeRadius = 60;
     private const float VampireRadius = 110;
@@ -33,7 +33,7 @@ public static class SkillLooks
         ["CycloneCut"] = new(
             Once("effects/Spark", 130, 0.2f) with { Angle = (20, 160), SizeOverLife = LifeCurve.Expand },
             Sparks(Steel, 3, 56))
-        { MostAtOnce = Crowd },
+        { Crowd = new(MostOfOneHit) },
         ["PoisonSplash"] = new(Wave(Poison, 56), Puffs(Poison, Shadow, 6, 50), Droplets(Poison, 7, 70)),
         ["Explosion"] = new(Blast(Ember, Smoke, ExplosionRadius)),
         ["MeteorImpact"] = new([.. Blast(Ember, Smoke, 90), Debris("effects/Chip", Fire, 8, 22, 100)]) { Ground = [Scorch(80)] },
@@ -42,7 +42,7 @@ public static class SkillLooks
             Once("effects/Spikes", 2 * ShadowRadius, 0.32f) with { SizeOverLife = new LifeCurve(0.4f, 1.3f, 0.9f, 0.25f) },
             Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night })
         {
-            MostAtOnce = 2 * Crowd,
+            Crowd = new(2 * MostOfOneHit),
             Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f)],
         },
 
@@ -89,7 +89,7 @@ public static class SkillLooks
         [Flash(hot, 2.8f * radius), Wave(hot, radius), Puffs(hot, cold, 9, radius), Pop(White, 1.4f * radius)];
 
     // PERF: these come by the hundred, so they are small, short and few.
-    private static EffectLook Hit(Color color, ParticleStyle bits) => new(Pop(color, 46), bits) { MostAtOnce = Crowd };
+    private static EffectLook Hit(Color color, ParticleStyle bits) => new(Pop(color, 46), bits) { Crowd = new(MostOfOneHit) };
 
     private static EffectLook Slash(Color color, float radius) => new(
         Wave(color, radius),
