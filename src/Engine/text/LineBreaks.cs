@@ -10,12 +10,20 @@ internal static class LineBreaks
     {
         if (after.IsSpace || IsAmong(NeverFirst, after.CodePoint) || IsAmong(NeverLast, before.CodePoint))
             return false;
+        if (AreOneWord(before.CodePoint, after.CodePoint))
+            return false;
         return before.IsSpace || IsWrittenWithoutSpaces(before.CodePoint) || IsWrittenWithoutSpaces(after.CodePoint)
             || (before.CodePoint == '-' && after.CodePoint <= char.MaxValue && char.IsLower((char)after.CodePoint));
     }
 
     private static bool IsAmong(string characters, int codePoint) =>
         codePoint <= char.MaxValue && characters.Contains((char)codePoint);
+
+    // A loanword in katakana, or a number with its counter, is hard to read when split.
+    private static bool AreOneWord(int before, int after) =>
+        (IsKatakana(before) && IsKatakana(after)) || (before is >= '0' and <= '9' && after is >= 0x3400 and <= 0x9FFF);
+
+    private static bool IsKatakana(int codePoint) => codePoint is (>= 'ァ' and <= 'ヺ') or 'ー';
 
     // Chinese and Japanese. Korean is left out: it has spaces between its words.
     private static bool IsWrittenWithoutSpaces(int codePoint) => codePoint

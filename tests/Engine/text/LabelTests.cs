@@ -16,6 +16,8 @@ public sealed class LabelTests : IDisposable
     [InlineData("abcdefgh", 60, "abcde|fgh")]
     [InlineData("一二三。四五", 60, "一二|三。四|五")]
     [InlineData("一二「三」", 60, "一二|「三」")]
+    [InlineData("金のダイス", 60, "金の|ダイス")]
+    [InlineData("一二3回", 60, "一二|3回")]
     [InlineData("가나 다라마", 90, "가나|다라마")]
     [InlineData("</b></color>a <b>< b <c> <color=no>", 999, "a < b <c> <color=no>")]
     public void Lines_break_where_a_reader_expects(string text, float width, string lines)
