@@ -38,7 +38,9 @@ public sealed class ShotsCommand
 
     private int Run()
     {
-        var screens = Screen.All.Where(screen => screen.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var screens = Screen.All
+            .Where(screen => screen.Name.StartsWith(prefix, StringComparison.Ordinal) && !(isPhone && screen.IsDesktopOnly))
+            .ToList();
         if (screens.Count == 0)
             throw new UsageException($"No screen's name starts with \"{prefix}\".");
         Directory.CreateDirectory(folder);

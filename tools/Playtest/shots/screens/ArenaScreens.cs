@@ -5,13 +5,12 @@ public sealed class ArenaScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
-        new("arena-compact", game =>
+        Screen.OnDesktop("arena-compact", game =>
         {
-            playerData.instance.DisplayMode = DisplayModes.Desktop;
-            DesktopManager.instance.ChangeDisplayMode();
+            game.GoCompact();
             Fight(game, Currencies.Winter);
         }),
-        new("arena-desktop-prompt", game =>
+        Screen.OnDesktop("arena-desktop-prompt", game =>
         {
             playerData.instance.AreaLevel_Current = RunManager.LevelToUnlockTryDesktopMode;
             RunManager.instance.CheckTryDesktopMode();

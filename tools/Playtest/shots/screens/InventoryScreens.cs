@@ -5,11 +5,10 @@ public sealed class InventoryScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         .. ItemKind.All.Select(kind => new Screen($"inventory-{kind}", game => Show(game, kind))),
-        new("inventory-compact", game =>
+        Screen.OnDesktop("inventory-compact", game =>
         {
             Show(game, ItemKind.Dice);
-            playerData.instance.DisplayMode = DisplayModes.Desktop;
-            DesktopManager.instance.ChangeDisplayMode();
+            game.GoCompact();
             DesktopManager.instance.ClickedRightButtons(1);
             game.Run(1);
         }),

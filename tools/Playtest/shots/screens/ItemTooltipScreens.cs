@@ -13,17 +13,14 @@ public sealed class ItemTooltipScreens : IScreens
         .. Examples.Select(item => new Screen($"item-tooltip-{item.Kind}", game => PointAt(game, item.Kind, item.Rarity))),
         new("item-tooltip-longest", ShowLongest),
         new("item-tooltip-orb-in-hand", CarryAnOrb),
-        new("item-tooltip-compact", game => PointAt(InCompactLayout(game), ItemKind.Dice, Rarity.Mythic)),
-        new("item-tooltip-compact-longest", game => ShowLongest(InCompactLayout(game))),
+        Screen.OnDesktop("item-tooltip-compact", game => PointAt(InCompactLayout(game), ItemKind.Dice, Rarity.Mythic)),
+        Screen.OnDesktop("item-tooltip-compact-longest", game => ShowLongest(InCompactLayout(game))),
     ];
 
-    /// <summary>With the inventories slid out. A phone has no such layout.</summary>
+    /// <summary>With the inventories slid out.</summary>
     private static HeadlessGame InCompactLayout(HeadlessGame game)
     {
-        if (FunctionsNeeded.IsPhone)
-            return game;
-
-        SettingsManager.instance.ChangeDesktopMode(DisplayModes.Desktop);
+        game.GoCompact();
         DesktopManager.instance.ClickedRightButtons(1);
         game.Run(1);
         return game;

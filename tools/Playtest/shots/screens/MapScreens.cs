@@ -36,8 +36,8 @@ public sealed class MapScreens : IScreens
             ItemSetUp.Fill(ItemKind.Dice);
             game.Step();
         }),
-        new("map-compact", ShowCompact),
-        new("map-compact-inventory", game =>
+        Screen.OnDesktop("map-compact", ShowCompact),
+        Screen.OnDesktop("map-compact-inventory", game =>
         {
             ShowCompact(game);
             DesktopManager.instance.ClickedRightButtons(1);

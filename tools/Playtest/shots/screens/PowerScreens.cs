@@ -18,7 +18,7 @@ public sealed class PowerScreens : IScreens
             game.SetKey(Key.LeftAlt, true);
             game.Run(0.5);
         }),
-        new("powers-compact", game =>
+        Screen.OnDesktop("powers-compact", game =>
         {
             OpenAllPowers(game);
             game.GoCompact();
@@ -26,7 +26,7 @@ public sealed class PowerScreens : IScreens
             game.Run(0.5);
         }),
         new("powers-boon-choice", BuyABoon),
-        new("powers-boon-choice-compact", game =>
+        Screen.OnDesktop("powers-boon-choice-compact", game =>
         {
             BuyABoon(game);
             game.GoCompact();
@@ -40,7 +40,7 @@ public sealed class PowerScreens : IScreens
             game.Run(1);
         }),
         .. TutorialPage.All.Select(page => new Screen($"tutorial-{page.Step}", game => Read(game, page.Step))),
-        new("tutorial-compact", game =>
+        Screen.OnDesktop("tutorial-compact", game =>
         {
             Read(game, TutorialSteps.ComboSystem);
             game.GoCompact();

@@ -9,28 +9,27 @@ public sealed class ShellScreens : IScreens
         ("settings", game => Click(game, game.Scene.Hud.SettingsButton)),
         ("languages", ChooseLanguage),
         ("stats", game => Click(game, game.Scene.Hud.StatsButton)),
-        ("platforms", BrowsePlatforms),
     ];
 
     public IEnumerable<Screen> Screens =>
     [
-        .. Panels.Select(panel => In(DisplayModes.Full, $"shell-{panel.Name}", panel.Open)),
-        .. Panels.Select(panel => In(DisplayModes.Desktop, $"shell-compact-{panel.Name}", panel.Open)),
-        In(DisplayModes.Desktop, "shell-compact-powers", game => SlideIn(game, 0)),
-        In(DisplayModes.Desktop, "shell-compact-inventory", game => SlideIn(game, 1)),
-        In(DisplayModes.Minimal, "shell-strip", _ => DropItems()),
+        .. Panels.Select(panel => new Screen($"shell-{panel.Name}", In(DisplayModes.Full, panel.Open))),
+        .. Panels.Select(panel => Screen.OnDesktop($"shell-compact-{panel.Name}", In(DisplayModes.Desktop, panel.Open))),
+        Screen.OnDesktop("shell-platforms", In(DisplayModes.Full, BrowsePlatforms)),
+        Screen.OnDesktop("shell-compact-platforms", In(DisplayModes.Desktop, BrowsePlatforms)),
+        Screen.OnDesktop("shell-compact-powers", In(DisplayModes.Desktop, game => SlideIn(game, 0))),
+        Screen.OnDesktop("shell-compact-inventory", In(DisplayModes.Desktop, game => SlideIn(game, 1))),
+        Screen.OnDesktop("shell-strip", In(DisplayModes.Minimal, _ => DropItems())),
     ];
 
-    /// <summary>A phone has the full layout only, so it shows that in place of the small ones.</summary>
-    private static Screen In(int mode, string name, Action<HeadlessGame> show) => new(name, game =>
+    private static Action<HeadlessGame> In(int mode, Action<HeadlessGame> show) => game =>
     {
         Advance(game);
-        if (!FunctionsNeeded.IsPhone)
-            SettingsManager.instance.ChangeDesktopMode(mode);
+        SettingsManager.instance.ChangeDesktopMode(mode);
         game.Run(3);
         show(game);
         game.Run(0.5);
-    });
+    };
 
     private static void Advance(HeadlessGame game)
     {
@@ -62,18 +61,12 @@ public sealed class ShellScreens : IScreens
 
     private static void BrowsePlatforms(HeadlessGame game)
     {
-        if (FunctionsNeeded.IsPhone)
-            return;
         Click(game, game.Scene.Hud.PlatformsButton);
         Click(game, DLCManager.instance.Slots[3]);
         game.Hover(DLCManager.instance.Slots[10]);
     }
 
-    private static void SlideIn(HeadlessGame game, int part)
-    {
-        if (!FunctionsNeeded.IsPhone)
-            Click(game, DesktopManager.instance.RightButtons[part]);
-    }
+    private static void SlideIn(HeadlessGame game, int part) => Click(game, DesktopManager.instance.RightButtons[part]);
 
     private static void DropItems()
     {

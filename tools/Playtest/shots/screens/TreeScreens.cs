@@ -31,10 +31,9 @@ public sealed class TreeScreens : IScreens
             game.SetKey(Key.LeftAlt, true);
             Explain(game, "Windfall");
         }),
-        new("tree-compact", game =>
+        Screen.OnDesktop("tree-compact", game =>
         {
-            playerData.instance.DisplayMode = DisplayModes.Desktop;
-            DesktopManager.instance.ChangeDisplayMode();
+            game.GoCompact();
             Explain(game, "Windfall");
         }),
     ];

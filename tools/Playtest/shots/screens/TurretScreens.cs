@@ -26,7 +26,7 @@ public sealed class TurretScreens : IScreens
             game.Hover(TurretUIManager.instance.Sections[TurretSections.Pulse].Upgrades[2].myButton);
             game.Run(0.4);
         }),
-        new("turrets-panel-compact", game =>
+        Screen.OnDesktop("turrets-panel-compact", game =>
         {
             Develop(game, 1e6, sections: 3);
             game.GoCompact();
