@@ -12,14 +12,16 @@ public sealed class DropDown : Button
     private readonly Widget shield = new() { Size = new Vector2(100_000), Active = false };
 
     /// <param name="rows">The node of the popup that takes the rows, usually a layout group.</param>
-    public DropDown(Sprite? sprite, Action<string> showCaption, Widget popup, Node rows, Func<string, Button> makeRow) : base(sprite)
+    public DropDown(Sprite? sprite, Action<string> showCaption, Widget popup, Node rows, Func<string, Button> makeRow)
+        : base(sprite)
     {
         (this.showCaption, this.popup, this.rows, this.makeRow) = (showCaption, shield.Add(popup), rows, makeRow);
         shield.Clicked += _ => Close();
         OnClick = Open;
     }
 
-    public event Action<int>? Changed;
+    /// <summary>Raised when the player picks an option, even the one already shown.</summary>
+    public event Action<int>? Picked;
 
     public IReadOnlyList<string> Options { get; set; } = [];
     public int Value { get; private set; }
@@ -54,9 +56,7 @@ public sealed class DropDown : Button
     private void Choose(int index)
     {
         Close();
-        if (index == Value)
-            return;
         SetWithoutNotify(index);
-        Changed?.Invoke(index);
+        Picked?.Invoke(index);
     }
 }

@@ -23,7 +23,7 @@ public static class SettingsBuilder
         panel.BulkButton.OnClick += settings.ChangeBulkPurchaseQuantity;
         panel.WindowScale.Slider.Changed += settings.DesktopSizeSlider_UI;
         panel.ApplySizeButton.OnClick += settings.ClickedOnApplyDesktopSize;
-        panel.ResolutionDropDown.Changed += settings.ChangeResolution;
+        panel.ResolutionDropDown.Picked += settings.ChangeResolution;
         panel.FullScreenCheckmark_MacLinux.Changed += _ => settings.ChangeFullScreen();
         panel.ChatButton.OnClick += ManagerOfTheGame.instance.ClickedOnDiscord;
         panel.QuitButton.OnClick += settings.QuitGame;

@@ -112,7 +112,7 @@ public sealed class WidgetTests : IDisposable
         (list.Size, list.LocalPosition, list.Options) = (new Vector2(40), new Vector2(300, -510), ["a", "b", "c"]);
         slider.Changed += value => changes.Add(value);
         toggle.Changed += isOn => changes.Add(isOn);
-        list.Changed += index => changes.Add(index);
+        list.Picked += index => changes.Add(index);
         slider.SetWithoutNotify(1);
         toggle.SetWithoutNotify(true);
         list.SetWithoutNotify(1);

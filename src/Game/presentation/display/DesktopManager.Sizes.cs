@@ -49,10 +49,12 @@ public sealed partial class DesktopManager
             HandOverWindowSize();
     }
 
-    /// <summary>The player's size for the full mode, in place of the best-fitting one. A larger one is cut down.</summary>
-    public void SetResolution(Vector2 size)
+    public bool IsBelowBestFit(Vector2 size) => size.Y < DesktopResolutions[DisplayModes.Full].Y;
+
+    /// <summary>The player's size for the full mode. Without one, or with one too large, it has the best-fitting size.</summary>
+    public void SetResolution(Vector2? size)
     {
-        chosenResolution = size.Y < DesktopResolutions[DisplayModes.Full].Y ? size : null;
+        chosenResolution = size is { } chosen && IsBelowBestFit(chosen) ? chosen : null;
         if (Save.DisplayMode == DisplayModes.Full)
             HandOverWindowSize();
     }

@@ -2,10 +2,17 @@ namespace Pipstorm.Game;
 
 public sealed partial class SettingsManager
 {
+    /// <summary>A player who never chose has the first choice too, and gets the size that fits the screen best.</summary>
+    private const int BestFitChoice = 0;
+
+    /// <summary>So the first resolution is saved as this where it is not the best fit.</summary>
+    private const int FirstResolutionOnLargeScreen = 4;
+
     /// <summary>By <see cref="playerData.ResolutionChoice"/>. The drop-down lists the last one first.</summary>
     private static readonly Vector2[] Resolutions = [new(1920, 1080), new(1600, 900), new(1280, 720), new(2560, 1440)];
 
-    private static int ResolutionChoice => Math.Clamp(Save.ResolutionChoice, 0, Resolutions.Length - 1);
+    private static int ResolutionChoice =>
+        Math.Clamp(Save.ResolutionChoice, 0, FirstResolutionOnLargeScreen) % Resolutions.Length;
 
     public void ChangeDesktopMode(int WhichMode)
     {
@@ -37,7 +44,9 @@ public sealed partial class SettingsManager
     public void ChangeResolution(int Reso)
     {
         FXManager.instance.PlayUIClickSound();
-        Save.ResolutionChoice = ChoiceAt(Reso);
+        int choice = ChoiceAt(Reso);
+        bool needsOwnValue = choice == BestFitChoice && DesktopManager.instance.IsBelowBestFit(Resolutions[choice]);
+        Save.ResolutionChoice = needsOwnValue ? FirstResolutionOnLargeScreen : choice;
         ApplyResolution();
     }
 
@@ -61,16 +70,12 @@ public sealed partial class SettingsManager
         SettingsUI.WindowScale.Show(Save.WindowScale);
         SettingsUI.ResolutionDropDown.Options =
             [.. Resolutions.Select((_, entry) => Resolutions[ChoiceAt(entry)]).Select(size => $"{(int)size.X} × {(int)size.Y}")];
-        ResolutionDDManager();
-
-        // Choice 0 is also what a player has who never chose, and who gets the size that fits the screen best.
-        if (ResolutionChoice != 0)
-            ApplyResolution();
+        ApplyResolution();
     }
 
     private void ApplyResolution()
     {
         ResolutionDDManager();
-        DesktopManager.instance.SetResolution(Resolutions[ResolutionChoice]);
+        DesktopManager.instance.SetResolution(Save.ResolutionChoice == BestFitChoice ? null : Resolutions[ResolutionChoice]);
     }
 }

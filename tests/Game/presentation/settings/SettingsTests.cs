@@ -42,6 +42,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(0, false, 2160, 3, 2560, 1440)]
     [InlineData(0, false, 1080, 3, 1920, 1080)]
+    [InlineData(1, false, 1080, 0, 1920, 1080)]
     [InlineData(2, false, 1080, 1, 1600, 900)]
     [InlineData(2, true, 1080, 1, 1920, 1080)]
     public void AResolutionFitsTheScreenAndIsFramedIfSmaller(int entry, bool isFull, int lines, int choice, int width, int height)
@@ -56,6 +57,25 @@ public sealed class SettingsTests
         Assert.Equal((choice, entry), (Save.ResolutionChoice, Panel.ResolutionDropDown.Value));
         Assert.Equal(new Vector2(width, height), platform.Window.Size);
         Assert.Equal(height < lines, platform.Window.Desktop.IsFramed);
+    }
+
+    [Fact]
+    public void ALargeScreenIsFilledUntilThePlayerPicksTheResolutionAlreadyShown()
+    {
+        var platform = new HeadlessPlatform { Window = { ScreenSize = new Vector2(3840, 2160) } };
+        using var game = new HeadlessGame(platform: platform);
+        Settings.ShowHideSettings();
+        game.Run(0.5);
+        Assert.Equal((1, new Vector2(3840, 2160)), (Panel.ResolutionDropDown.Value, platform.Window.Size));
+
+        game.Click(Panel.ResolutionDropDown);
+        game.Click(Panel.ResolutionDropDown.Rows.ElementAt(1));
+        game.Run(0.5);
+        Assert.Equal(new Vector2(1920, 1080), platform.Window.Size);
+
+        game.Restart();
+        game.Run(0.5);
+        Assert.Equal((1, new Vector2(1920, 1080)), (Panel.ResolutionDropDown.Value, platform.Window.Size));
     }
 
     [Fact]
