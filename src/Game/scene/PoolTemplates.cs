@@ -11,7 +11,6 @@ public static class PoolTemplates
         ProjectileTemplates.AddTo(pooler.ObjectsToBePooled);
         FloaterTemplates.AddTo(pooler.ObjectsToBePooled);
         pooler.ObjectsToBePooled.Add(TurretManager.TurretPool, () => new TurretSelfer());
-        // WIRE: each family adds its templates here, as in EnemyTemplates.AddTo(pooler.ObjectsToBePooled);
         return pooler;
     }
 }
