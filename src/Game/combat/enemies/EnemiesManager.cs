@@ -66,7 +66,7 @@ public sealed partial class EnemiesManager : Manager<EnemiesManager>, ITickable
     public void ChangeAllEnemiesGFXScale()
     {
         foreach (var enemy in alive.Values)
-            enemy.ChangeGFXScale(EnemySelfer.IsCompact);
+            enemy.ChangeGFXScale(DesktopManager.IsCompact);
     }
 
     public void Tick()

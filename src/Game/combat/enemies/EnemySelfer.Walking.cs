@@ -29,7 +29,7 @@ public sealed partial class EnemySelfer
         isMoving = true;
         PosToMoveToward = target;
         MyRB.Velocity = (target - Position).Normalized() * movementSpeed;
-        SetGraphicScale(IsCompact, facesRight: target.X >= Position.X);
+        SetGraphicScale(DesktopManager.IsCompact, facesRight: target.X >= Position.X);
         ChangeAnimation(Animations.Walk, true);
         UpdateDrawingOrder();
     }

@@ -45,8 +45,6 @@ public sealed partial class EnemySelfer : Node, ITickable
 
     public bool IsBoss => enemyType == EnemyType.Boss;
 
-    internal static bool IsCompact => DesktopManager.instance is { isSmall: true };
-
     /// <summary>Brings the monster to life, with the health of the current area, after it was taken from its pool.</summary>
     public void TakeInfo()
     {
@@ -94,7 +92,7 @@ public sealed partial class EnemySelfer : Node, ITickable
 
     private void PopIn()
     {
-        SetGraphicScale(IsCompact, facesRight: Rand.Range(0, 2) == 0);
+        SetGraphicScale(DesktopManager.IsCompact, facesRight: Rand.Range(0, 2) == 0);
         var fullScale = monsterAnimator.Scale;
         monsterAnimator.Scale = Vector2.Zero;
         SpawnScaleTween = monsterAnimator.ScaleTo(fullScale, SpawnPopDuration).Eased(Ease.OutBack);

@@ -24,7 +24,9 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
 
     private Vector3 PosOf3D_Normal;
 
-    /// <summary>Whether the compact layout is in use.</summary>
+    /// <summary>Whether the compact layout is in use. It may be asked before the manager has started.</summary>
+    public static bool IsCompact => instance is { isSmall: true };
+
     public bool isSmall { get; private set; }
 
     /// <summary>How many units of the interface one unit of the arena covers.</summary>

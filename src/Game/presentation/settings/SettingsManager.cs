@@ -4,6 +4,7 @@ namespace Pipstorm.Game;
 public sealed partial class SettingsManager : Manager<SettingsManager>
 {
     private const float QuietestVolume = 5;
+    private const int CtrlBulkLevels = 10;
 
     private static readonly string[] BulkPurchaseQuantityTexts = ["1x", "10x", "MAX"];
 
@@ -11,6 +12,9 @@ public sealed partial class SettingsManager : Manager<SettingsManager>
     public event Action? OnScientificChange;
 
     public required SettingsPanel SettingsUI { get; init; }
+
+    /// <summary>The most levels that one purchase buys in the player's bulk mode; null outside it.</summary>
+    public static int? BulkCap => BulkCapFor(IsBulkAlt(), IsBulkCtrl());
 
     protected override bool ReportsDouble => false;
 
@@ -21,6 +25,8 @@ public sealed partial class SettingsManager : Manager<SettingsManager>
 
     /// <summary>Whether a purchase is of as many levels as can be afforded.</summary>
     public static bool IsBulkAlt() => IsBulk(2, Key.LeftAlt, Key.RightAlt);
+
+    public static int? BulkCapFor(bool isAlt, bool isCtrl) => isAlt ? int.MaxValue : isCtrl ? CtrlBulkLevels : null;
 
     /// <summary>The phone's chosen quantity, which stands in for the keys; -1 on desktop.</summary>
     public static int MobileBulk() => FunctionsNeeded.IsPhone ? Save.BulkPurchaseQuantity : -1;

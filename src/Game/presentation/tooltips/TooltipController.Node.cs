@@ -28,13 +28,13 @@ public sealed partial class TooltipController
     {
         currentTreeNode = sourceTreeNode;
         int level = treeState.GetNodeLevel(node);
-        bool isSmall = ResetManager.instance.IsCompact;
+        bool isSmall = DesktopManager.IsCompact;
         Motion.originalScale = new Vector2(isSmall ? Scale_Small : Scale_Normal);
         DescriptionText.FontSize = LevelText.FontSize = CostText.FontSize = isSmall ? FontSize_Small : FontSize_Normal;
 
         if (UnmetRequirement(node) is { } key)
             Write($"{Ui.Translated("Requirement_Text")}: {Ui.Translated(key)}", RequiredDescriptionColor);
-        else if (TreeNode.BulkCap is { } cap && treeState.CalculateMaxAffordableLevels(node, cap) is > 1 and var levels)
+        else if (SettingsManager.BulkCap is { } cap && treeState.CalculateMaxAffordableLevels(node, cap) is > 1 and var levels)
             WriteBulkPreview(node, level, level + levels);
         else
             WriteNextLevel(node, level);

@@ -19,7 +19,7 @@ public sealed partial class TooltipController : ITickable
     {
         if (node == null || level >= node.NodeMaxLevel)
             return false;
-        return TreeNode.BulkCap is { } cap
+        return SettingsManager.BulkCap is { } cap
             ? treeState.CalculateMaxAffordableLevels(node, cap) > 0
             : treeState.IsHaveEnoughCurrenciesToPurchase(node, false).CanAffordAll;
     }

@@ -27,12 +27,10 @@ public sealed class SidePanel : Widget
     public bool IsShown { get; private set; }
 
     /// <summary>Where it stands, and how large, once it is open in the present layout.</summary>
-    public (Vector2 Center, float Scale) OpenPose => IsSmall ? (ShowPosition_Small, Scale_Small) : (ShowPosition, 1);
-
+    public (Vector2 Center, float Scale) OpenPose =>
+        DesktopManager.IsCompact ? (ShowPosition_Small, Scale_Small) : (ShowPosition, 1);
 
     public Button CloseButton => Body.OfType<Button>().First(button => button.Name == "Close");
-
-    private static bool IsSmall => DesktopManager.instance is { isSmall: true };
 
     public void Toggle() => Show(!IsShown);
 

@@ -75,7 +75,7 @@ public sealed partial class PowerManager : ITickable
     }
 
     /// <summary>Only a bulk preview's texts depend on the balance.</summary>
-    private void OnBalanceChanged() => Update(0, IsBulk ? BoonPowerIndex + 1 : 0);
+    private void OnBalanceChanged() => Update(0, BulkCap != null ? BoonPowerIndex + 1 : 0);
 
     private void Update(int firstPower, int count)
     {

@@ -30,7 +30,7 @@ public sealed partial class PowerManager
             return;
         }
 
-        var offer = IsBulk ? Quote(power, BulkCap, Save[PowerCostCurrencies[power]]) : default;
+        var offer = BulkCap is { } cap ? Quote(power, cap, Save[PowerCostCurrencies[power]]) : default;
         if (offer.Levels < 2)
             offer = new Offer(1, NextCost(power), NextValue(power));
         string cost = $"{LevelText(power, offer.Levels)}  <sprite name={PowerCostCurrencies[power]}>{offer.Cost.ToReadable()}";

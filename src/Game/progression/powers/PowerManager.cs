@@ -13,8 +13,6 @@ public sealed partial class PowerManager : Manager<PowerManager>
     public const int mapPowerIndex = 5;
     public const int PowerCount = 6;
 
-    private const int CtrlBulkLevels = 10;
-
     public static readonly IReadOnlyList<string> PowerFunctionNames =
         ["ClickDamage", "DiceDamage", "RollSpeed", "BossBonus", "TurretUpgrade", "MapUpgrade"];
 
@@ -26,8 +24,7 @@ public sealed partial class PowerManager : Manager<PowerManager>
     private static playerData Save => playerData.instance;
     private static PlayerStatsData Stats => Save.stats;
 
-    private bool IsBulk => isAltHeld || isCtrlHeld;
-    private int BulkCap => isAltHeld ? int.MaxValue : CtrlBulkLevels;
+    private int? BulkCap => SettingsManager.BulkCapFor(isAltHeld, isCtrlHeld);
 
     public void ClickedOnPower(int WhichPower)
     {
@@ -108,9 +105,9 @@ public sealed partial class PowerManager : Manager<PowerManager>
     private void Buy(int power)
     {
         var currency = PowerCostCurrencies[power];
-        if (IsBulk)
+        if (BulkCap is { } cap)
         {
-            var (levels, total) = CalculateMaxAffordableLevels(power, BulkCap);
+            var (levels, total) = CalculateMaxAffordableLevels(power, cap);
             // One boon is worth choosing by hand.
             if (power != BoonPowerIndex || levels > 1)
             {

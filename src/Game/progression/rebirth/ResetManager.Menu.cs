@@ -18,7 +18,6 @@ public sealed partial class ResetManager
 
     public required RebirthMenu RebirthMenu { get; init; }
     public bool isRebirthMenuShown { get; private set; }
-    public bool IsCompact { get; private set; }
 
     /// <summary>The tab that opens and closes the menu.</summary>
     public Button RebirthMenuButton => RebirthMenu.Tab;
@@ -26,8 +25,8 @@ public sealed partial class ResetManager
     public Label RebirthText => RebirthMenu.RebirthText;
     public IReadOnlyDictionary<Currencies, BiomePlace> Places => RebirthMenu.Places;
 
-    private Vector2 ShowPosition => IsCompact ? TreeShowPosition_Small : TreeShowPosition_Normal;
-    private Vector2 HidePosition => IsCompact ? TreeHidePosition_Small : TreeHidePosition_Normal;
+    private static Vector2 ShowPosition => DesktopManager.IsCompact ? TreeShowPosition_Small : TreeShowPosition_Normal;
+    private static Vector2 HidePosition => DesktopManager.IsCompact ? TreeHidePosition_Small : TreeHidePosition_Normal;
 
     public void UnlockRebirthSystem()
     {
@@ -61,7 +60,6 @@ public sealed partial class ResetManager
 
     public void DesktopMode(bool isSmall)
     {
-        IsCompact = isSmall;
         float scale = isSmall ? TreeScale_Small : 1;
         CloseAtOnce();
         RebirthMenu.Scale = new Vector2(scale);

@@ -23,9 +23,6 @@ public sealed partial class TreeNode : Widget
     public event Action<TreeNode>? OnNodeClicked;
     public event Action<TreeNode>? OnNodeDoubleClicked;
 
-    /// <summary>The most levels that one purchase buys in the player's bulk mode; null outside it.</summary>
-    public static int? BulkCap => SettingsManager.IsBulkAlt() ? int.MaxValue : SettingsManager.IsBulkCtrl() ? 10 : null;
-
     public TreeNodeInfo NodeInfo { get; }
     public TreeState TreeState => treeCreator.TreeState;
 
@@ -37,7 +34,7 @@ public sealed partial class TreeNode : Widget
     /// <summary>Buys one level, or several in a bulk mode. A refusal is silent: the ring and the tooltip have said why.</summary>
     public void TryPurchase()
     {
-        if (!TreeState.IsNodeAccessible(NodeInfo) || !(BulkCap is { } cap ? BuySeveral(cap) : BuyOne()))
+        if (!TreeState.IsNodeAccessible(NodeInfo) || !(SettingsManager.BulkCap is { } cap ? BuySeveral(cap) : BuyOne()))
             return;
         PlayLevelUpAnimation();
         UpdateTooltip();
@@ -101,10 +98,10 @@ public sealed partial class TreeNode : Widget
     // PERF: only the node under the pointer watches the keys.
     private IEnumerator<Wait> FollowBulkMode()
     {
-        for (int? shown = BulkCap; ; shown = BulkCap)
+        for (int? shown = SettingsManager.BulkCap; ; shown = SettingsManager.BulkCap)
         {
             yield return Wait.NextFrame;
-            if (BulkCap != shown)
+            if (SettingsManager.BulkCap != shown)
                 UpdateTooltip();
         }
     }
