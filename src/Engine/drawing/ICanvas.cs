@@ -11,7 +11,9 @@ public interface ICanvas
     /// <summary>Starts drawing through a camera, first clearing to its background if it has one.</summary>
     void Begin(Camera2D camera);
 
-    /// <summary>Stretches a part of the sprite (0 to 1, y up) over an area. Without a sprite the area is filled with the tint.</summary>
+    /// <summary>
+    /// Stretches a part of the sprite (0 to 1, y up) over an area. Without a sprite the area is filled with the tint.
+    /// </summary>
     void DrawSprite(Sprite? sprite, Rect part, Rect area, in Matrix3x2 toWorld, Color tint, Blend blend = Blend.Normal);
 
     /// <summary>Keeps a large picture ready to be drawn here without a hitch, for as long as this is called.</summary>

@@ -3,7 +3,9 @@ using System.Xml;
 
 namespace Pipstorm.Engine;
 
-/// <summary>A picture under content/art. The engine knows its measures only; the renderer rasterises it when it is drawn.</summary>
+/// <summary>
+/// A picture under content/art. The engine knows its measures only; the renderer rasterises it when it is drawn.
+/// </summary>
 public sealed class Sprite
 {
     private static readonly Dictionary<string, Sprite> Loaded = [];

@@ -1,6 +1,8 @@
 namespace Pipstorm.Engine;
 
-/// <summary>Everything outside the process, as the engine needs it. The desktop program and the headless host each have one.</summary>
+/// <summary>
+/// Everything outside the process, as the engine needs it. The desktop program and the headless host each have one.
+/// </summary>
 public interface IPlatform
 {
     IWindow Window { get; }

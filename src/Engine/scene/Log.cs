@@ -5,7 +5,8 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>The one way out for diagnostics. The host decides where they go.</summary>
 public static class Log
 {
-    public static Action<LogLevel, string> Sink { get; set; } = (level, message) => Console.Error.WriteLine($"{level}: {message}");
+    public static Action<LogLevel, string> Sink { get; set; } =
+        (level, message) => Console.Error.WriteLine($"{level}: {message}");
 
     public static void Info(string message) => Sink(LogLevel.Info, message);
 

@@ -1,6 +1,8 @@
 namespace Pipstorm.Engine;
 
-/// <summary>The game's two random generators. Drawing must never use them: a game plays the same whether or not it is drawn.</summary>
+/// <summary>
+/// The game's two random generators. Drawing must never use them: a game plays the same whether or not it is drawn.
+/// </summary>
 public static class Rand
 {
     private const int FloatSteps = 1 << 24;

@@ -9,7 +9,8 @@ public sealed class Stage : IDisposable
     private static int lastNodeId;
 
     private readonly TickList<ITickable> ticks = new(static node => node.Tick(), static node => ref node.TickSlot);
-    private readonly TickList<IFixedTickable> fixedTicks = new(static node => node.FixedTick(), static node => ref node.FixedTickSlot);
+    private readonly TickList<IFixedTickable> fixedTicks =
+        new(static node => node.FixedTick(), static node => ref node.FixedTickSlot);
     private readonly Queue<Node> starting = [];
     private readonly List<Camera> cameras = [];
     private double fixedBacklog;

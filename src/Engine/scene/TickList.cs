@@ -1,6 +1,8 @@
 namespace Pipstorm.Engine;
 
-/// <summary>The live nodes that want one kind of tick, in the order in which they became live. Safe to change while it runs.</summary>
+/// <summary>
+/// The live nodes that want one kind of tick, in the order in which they became live. Safe to change while it runs.
+/// </summary>
 internal sealed class TickList<T>(Action<T> tick, TickList<T>.SlotOf slotOf) where T : class
 {
     private readonly List<(Node Node, T Tickable)?> entries = [];

@@ -3,7 +3,9 @@ namespace Pipstorm.Engine;
 /// <summary>The game's read-only files. Paths are relative to the content folder and use forward slashes.</summary>
 public static class Content
 {
-    /// <summary>The nearest "content" folder at or above the program: beside a published game, the checkout's otherwise.</summary>
+    /// <summary>
+    /// The nearest "content" folder at or above the program: beside a published game, the checkout's otherwise.
+    /// </summary>
     public static string Root => field ??= FindRoot();
 
     public static string PathOf(string file) => Path.Combine(Root, file);

@@ -108,7 +108,9 @@ public partial class Label(string text = "") : Widget, ITinted
         return measured.Value.Size;
     }
 
-    /// <summary>PERF: for a text that changes far more often than it is seen. The source is asked once, when the text is needed.</summary>
+    /// <summary>
+    /// PERF: for a text that changes far more often than it is seen. The source is asked once, when the text is needed.
+    /// </summary>
     public void SetTextLater(Func<string> source)
     {
         textSource = source;

@@ -14,10 +14,12 @@ public static class Tweens
         where T : Node => new PropertyTween<T>(node, get, set, amount, duration) { Punch = (vibrato, elasticity) };
 
     public static Tween MoveTo(this Node node, Vector2 position, float duration) =>
-        node.Animate(static n => n.Position.AsVector4(), static (n, v) => n.Position = v.AsVector2(), position.AsVector4(), duration);
+        node.Animate(
+            static n => n.Position.AsVector4(), static (n, v) => n.Position = v.AsVector2(), position.AsVector4(), duration);
 
     public static Tween MoveLocalTo(this Node node, Vector2 position, float duration) => node.Animate(
-        static n => n.LocalPosition.AsVector4(), static (n, v) => n.LocalPosition = v.AsVector2(), position.AsVector4(), duration);
+        static n => n.LocalPosition.AsVector4(), static (n, v) => n.LocalPosition = v.AsVector2(),
+        position.AsVector4(), duration);
 
     public static Tween ScaleTo(this Node node, Vector2 scale, float duration) =>
         node.Animate(GetScale, SetScale, scale.AsVector4(), duration);

@@ -1,6 +1,8 @@
 namespace Pipstorm.Engine;
 
-/// <summary>Places its active child widgets, from the top left. The work is done when a place or the size is next asked for.</summary>
+/// <summary>
+/// Places its active child widgets, from the top left. The work is done when a place or the size is next asked for.
+/// </summary>
 public abstract class LayoutGroup : Widget
 {
     private bool isStale = true;

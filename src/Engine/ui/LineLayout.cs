@@ -1,6 +1,8 @@
 namespace Pipstorm.Engine;
 
-/// <summary>Lays its children side by side along one axis, lined up on the other by <see cref="LayoutGroup.ContentAlign"/>.</summary>
+/// <summary>
+/// Lays its children side by side along one axis, lined up on the other by <see cref="LayoutGroup.ContentAlign"/>.
+/// </summary>
 public abstract class LineLayout(Vector2 along) : LayoutGroup
 {
     public float Spacing { get; init; }

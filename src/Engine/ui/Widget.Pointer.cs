@@ -18,7 +18,9 @@ public partial class Widget
     public event Action<PointerEvent>? DragEnded;
     public event Action<PointerEvent>? Scrolled;
 
-    /// <summary>Whether the pointer stops here. A widget that is listened to always stops it; set this for a panel's body.</summary>
+    /// <summary>
+    /// Whether the pointer stops here. A widget that is listened to always stops it; set this for a panel's body.
+    /// </summary>
     public bool TakesPointer
     {
         get => field || (PointerEntered ?? PointerDown ?? Clicked ?? Dragged ?? Scrolled) != null;

@@ -12,7 +12,9 @@ public partial class Widget : Node
     /// <summary>Sets anchor and pivot at once: <see cref="Anchors.TopLeft"/> tucks the widget into that corner.</summary>
     public Vector2 Align { init => Anchor = Pivot = value; }
 
-    /// <summary>On a stretched axis <see cref="Size"/> is added to the parent's size, so a negative one leaves a margin.</summary>
+    /// <summary>
+    /// On a stretched axis <see cref="Size"/> is added to the parent's size, so a negative one leaves a margin.
+    /// </summary>
     public Axes Stretch { get; set; }
 
     public Vector2 Size
@@ -30,7 +32,9 @@ public partial class Widget : Node
     /// <summary>Cuts off what its children draw, and the pointer, at its edges.</summary>
     public bool Masks { get; init; }
 
-    /// <summary>PERF: promises that the children stay near its rectangle, so that all are skipped while it is out of view.</summary>
+    /// <summary>
+    /// PERF: promises that the children stay near its rectangle, so that all are skipped while it is out of view.
+    /// </summary>
     public bool Culls { get; init; }
 
     /// <summary>The size it really has, after stretching and fitting.</summary>

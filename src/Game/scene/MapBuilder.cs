@@ -70,7 +70,8 @@ public static class MapBuilder
         {
             Button = MapButton,
             ShowPosition = new Vector2(FreeCenterX - beside / 2, 0),
-            ShowPosition_Small = GameScene.CompactView.Center - new Vector2(CompactTabs.X + beside * smallScale, CompactTabs.Y) / 2,
+            ShowPosition_Small =
+                GameScene.CompactView.Center - new Vector2(CompactTabs.X + beside * smallScale, CompactTabs.Y) / 2,
             Scale_Small = smallScale,
         };
     }

@@ -76,7 +76,10 @@ public static partial class Ui
 
     /// <summary>The content should be about 24 narrower than the view, to leave room for the handle.</summary>
     public static ScrollView Scroll(Widget content, float width, float height) =>
-        new(content, new Button(Sprite.Load("ui/ScrollHandle")) { Size = new Vector2(16, 48) }) { Size = new Vector2(width, height) };
+        new(content, new Button(Sprite.Load("ui/ScrollHandle")) { Size = new Vector2(16, 48) })
+        {
+            Size = new Vector2(width, height),
+        };
 
     private static void PlayClick()
     {

@@ -33,7 +33,9 @@ public static partial class Ui
         OutlineColor = Theme.Ink,
     };
 
-    /// <summary>Plain, wrapping text from the top left. Without a height it is as tall as its text; with one it shrinks.</summary>
+    /// <summary>
+    /// Plain, wrapping text from the top left. Without a height it is as tall as its text; with one it shrinks.
+    /// </summary>
     public static Label Paragraph(string text, float width, float height = 0, float size = Theme.BodyText) => new(text)
     {
         FontSize = size,

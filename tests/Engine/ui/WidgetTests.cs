@@ -35,7 +35,8 @@ public sealed class WidgetTests : IDisposable
     public void EventsReachTheListeningAncestorThroughAnyCameraAndTransform(bool hasMouse)
     {
         (host.Stage.Input.HasMouse, host.Stage.Input.HasTouchscreen) = (hasMouse, !hasMouse);
-        (camera.Position, camera.OrthographicSize, host.Platform.Window.Size) = (new Vector2(-265, 210), 300, new Vector2(720, 404));
+        (camera.Position, camera.OrthographicSize) = (new Vector2(-265, 210), 300);
+        host.Platform.Window.Size = new Vector2(720, 404);
         var parent = camera.Root.Add(new Widget { Rotation = 30, Scale = new Vector2(0.5f) });
         var child = parent.Add(new Widget { Size = new Vector2(20), LocalPosition = new Vector2(50), TakesPointer = true });
         List<string> log = [];
@@ -105,8 +106,10 @@ public sealed class WidgetTests : IDisposable
     public void SlidersTogglesAndDropDownsReportThePlayersChangesOnly()
     {
         List<object> changes = [];
-        var slider = camera.Root.Add(new Slider(0, 10, new Widget(), new Image(), new Widget()) { Size = new Vector2(200, 20), Step = 1 });
-        var toggle = camera.Root.Add(new Toggle(null, new Node()) { Size = new Vector2(20), LocalPosition = new Vector2(0, 200) });
+        var slider = camera.Root.Add(
+            new Slider(0, 10, new Widget(), new Image(), new Widget()) { Size = new Vector2(200, 20), Step = 1 });
+        var toggle = camera.Root.Add(
+            new Toggle(null, new Node()) { Size = new Vector2(20), LocalPosition = new Vector2(0, 200) });
         var rows = new Column { Fits = Axes.Both };
         var list = camera.Root.Add(new DropDown(null, _ => { }, rows, rows, _ => new Button { Size = new Vector2(40) }));
         (list.Size, list.LocalPosition, list.Options) = (new Vector2(40), new Vector2(300, -510), ["a", "b", "c"]);

@@ -55,8 +55,10 @@ public static class ItemSetUp
     /// <summary>The most that the item tooltip is ever given: a line for each of 31 boons.</summary>
     public static ItemTooltipData LongestTooltip()
     {
-        var lines = DatabaseManager.StoneStatList.Take(31).Select(stat => stat.GetValueDescText_SingleOrMultipleValues([125], []));
-        return new ItemTooltipData([.. lines], [.. lines.Select(_ => "")], Rarity.Normal, Sprite.Load("inline/Evil"), "Boons", "");
+        var lines = DatabaseManager.StoneStatList.Take(31)
+            .Select(stat => stat.GetValueDescText_SingleOrMultipleValues([125], []));
+        return new ItemTooltipData(
+            [.. lines], [.. lines.Select(_ => "")], Rarity.Normal, Sprite.Load("inline/Evil"), "Boons", "");
     }
 
     private static RelicSavedData MakeRelic(RelicInfo design) => new(design.functionName, Level, design.RelicRarity);

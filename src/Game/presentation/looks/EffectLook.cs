@@ -13,5 +13,6 @@ public sealed class EffectLook(params ParticleStyle[] layers)
     public Crowd? Crowd { get; init; }
 
     public PSSelfer Build() =>
-        new ShownEffect(Crowd, Ground.Length == 0 ? null : new Node().WithLayers(Ground)).WithLayers(layers, new Vector2(0, Lift));
+        new ShownEffect(Crowd, Ground.Length == 0 ? null : new Node().WithLayers(Ground))
+            .WithLayers(layers, new Vector2(0, Lift));
 }
