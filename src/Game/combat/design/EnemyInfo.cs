@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One skin of one kind of monster.</summary>
-public sealed partial class EnemyInfo : DesignRecord, ISelfNamed
+public sealed class EnemyInfo : DesignRecord, ISelfNamed
 {
     public string? Template;
     public EnemyType enemyType;

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>An upgrade bought with turret currency.</summary>
-public sealed partial class TurretUpgradeInfo : LevelledUpgradeInfo
+public sealed class TurretUpgradeInfo : LevelledUpgradeInfo
 {
     /// <summary>The section of the panel that offers it.</summary>
     public TurretSections Section;

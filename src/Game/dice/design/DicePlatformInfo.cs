@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A stand drawn under every die on the board. It changes nothing but the look.</summary>
-public sealed partial class DicePlatformInfo : DesignRecord
+public sealed class DicePlatformInfo : DesignRecord
 {
     public Sprite platformIcon = null!;
 

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>An effect that an automator can roll. Its name selects the effect and is the key of its text.</summary>
-public sealed partial class AutomatorStatInfo : DesignRecord
+public sealed class AutomatorStatInfo : DesignRecord
 {
     public bool isNormalyStartsWithSign;
     public float ChanceToAppear = 100;

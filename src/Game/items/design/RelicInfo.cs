@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>An item with fixed stats that work from the inventory.</summary>
-public sealed partial class RelicInfo : DesignRecord
+public sealed class RelicInfo : DesignRecord
 {
     public Sprite ItemIcon = null!;
     public Rarity RelicRarity;

@@ -1,6 +1,6 @@
 namespace Pipstorm.Game;
 
-public sealed partial class StoneInfo : DesignRecord
+public sealed class StoneInfo : DesignRecord
 {
     public Sprite ItemIcon = null!;
     public DiceInfo RelatedDice = null!;

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A player stat that a stone can roll.</summary>
-public sealed partial class StoneStatInfo : DesignRecord
+public sealed class StoneStatInfo : DesignRecord
 {
     public bool isStackable;
 

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One rolled stat of a stone, with the range it was drawn from.</summary>
-public sealed partial class StoneStatSavedData : IRolledStat
+public sealed class StoneStatSavedData : IRolledStat
 {
     public string StatFunctionName = "";
     public int Tier;

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A stat change that a map can roll; it lasts while the map is active.</summary>
-public sealed partial class MapModifierInfo : DesignRecord
+public sealed class MapModifierInfo : DesignRecord
 {
     public StatInfo Stat = null!;
 

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>An option chosen when a map is created. Its name selects the effect and what its value means.</summary>
-public sealed partial class MapOptionInfo : DesignRecord
+public sealed class MapOptionInfo : DesignRecord
 {
     public Sprite Icon = null!;
     public double OptionValue;

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>How sacrificed items turn into a map's rewards. Chances and shares are percentages.</summary>
-public sealed partial class MapRewardsConfig
+public sealed class MapRewardsConfig
 {
     public Dictionary<Rarity, float> RewardChancePerItem = DatabaseManager.PerValue<Rarity, float>(40, 40, 40, 40, 40);
     public float BaseWeight_Currency = 50;

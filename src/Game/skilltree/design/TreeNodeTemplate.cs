@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>The cost currencies and the look that nodes share.</summary>
-public sealed partial class TreeNodeTemplate : DesignRecord
+public sealed class TreeNodeTemplate : DesignRecord
 {
     public List<Currencies> NodeCostCurrencies = [Currencies.Gold];
     public Sprite? NonleveledNodeShape;

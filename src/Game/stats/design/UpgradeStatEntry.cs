@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One stat that a turret upgrade or a map improvement raises.</summary>
-public sealed partial class UpgradeStatEntry
+public sealed class UpgradeStatEntry
 {
     public StatInfo Stat = null!;
 

@@ -1,7 +1,15 @@
 namespace Pipstorm.Game;
 
-public sealed partial class MapItemSlotData
+/// <summary>An item in a sacrifice slot; <see cref="itemType"/> tells which field holds it.</summary>
+public sealed class MapItemSlotData
 {
+    public ItemType itemType;
+    public DiceSavedData? diceData;
+    public ComboSavedData? comboData;
+    public StoneSavedData? stoneData;
+    public string orbName = "";
+    public AutomatorSavedData? automatorData;
+
     public IItem? Item => itemType switch
     {
         ItemType.Dice => diceData,

@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>A stat change that holds while its map is active.</summary>
-public sealed partial class MapModifierSavedData
+public sealed class MapModifierSavedData
 {
     public string statVariableName = "";
 

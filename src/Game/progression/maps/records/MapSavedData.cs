@@ -1,7 +1,7 @@
 namespace Pipstorm.Game;
 
 /// <summary>One map. Everything about it is rolled when it is created.</summary>
-public sealed partial class MapSavedData
+public sealed class MapSavedData
 {
     public int mapAreaLevel;
     public List<MapModifierSavedData> modifiers = [];
