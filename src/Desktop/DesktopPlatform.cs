@@ -9,11 +9,13 @@ internal sealed class DesktopPlatform(DesktopWindow window, SystemFonts fonts, I
 {
     private const string FolderName = "Pipstorm";
 
+    public static string Cache => Path.Combine(UserFolder, $"{FolderName}-cache");
+
     public IWindow Window => window;
     public IFonts Fonts => fonts;
     public ISoundOutput Sound => sound;
     public IFileSystem Files { get; } = new DiskFileSystem();
-    public string CacheFolder { get; } = Path.Combine(UserFolder, $"{FolderName}-cache");
+    public string CacheFolder => Cache;
     public string SystemLanguage { get; } = CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
     /// <summary>The imitated phone has its own: its saves have the same name as the desktop's but another format.</summary>

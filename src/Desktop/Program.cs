@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Pipstorm.Game;
 
@@ -26,9 +27,25 @@ internal static class Program
         }
     }
 
+    /// <summary>PERF: the runtime notes what it compiles, and at the next start compiles the same on another core.</summary>
+    private static void CompileAhead()
+    {
+        try
+        {
+            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(DesktopPlatform.Cache).FullName);
+            ProfileOptimization.StartProfile("start-up.profile");
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"There is no cache folder, so every start will be a slow one: {error.Message}");
+        }
+    }
+
     private static void Play(bool isPhone)
     {
-        Painting.WarmUp();
+        CompileAhead();
+        Pictures.ReadAhead();
+        var designData = Task.Run(DatabaseManager.Load);
         using var window = new DesktopWindow(isPhone);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -37,6 +54,7 @@ internal static class Program
         var fonts = new SystemFonts();
         var renderer = new Renderer(fonts);
         using var sound = new SoundDevice();
+        designData.GetAwaiter().GetResult();
         using var stage = new Stage(new DesktopPlatform(window, fonts, sound.Output, isPhone), Random.Shared.Next());
         (stage.Input.HasMouse, stage.Input.HasTouchscreen) = (!isPhone, isPhone);
         GameScene.Start(stage, isPhone);

@@ -19,11 +19,8 @@ internal sealed partial class SpriteCache
             preparing = (art, scale, StartPainter(sprite, PixelSize(sprite, scale)));
     }
 
-    private static Task<SKBitmap> StartPainter(Sprite sprite, Vector2 size) => Task.Run(() =>
-    {
-        using var picture = Painting.Load(sprite);
-        return Painting.Paint((int)size.X, (int)size.Y, margin: 0, Painting.Stretched(picture, sprite, size));
-    });
+    private static Task<SKBitmap> StartPainter(Sprite sprite, Vector2 size) =>
+        Task.Run(() => Painting.Paint((int)size.X, (int)size.Y, margin: 0, Painting.Stretched(sprite, size)));
 
     private void CollectPrepared()
     {

@@ -107,10 +107,10 @@ internal sealed partial class SpriteCache
     private Version? Paint(Art art, Sprite sprite, float scale)
     {
         long start = Stopwatch.GetTimestamp();
-        if (art.Picture(sprite) is not { } picture)
+        if (!art.IsReadable(sprite))
             return null;
         var size = PixelSize(sprite, scale);
-        var paint = Painting.Stretched(picture, sprite, size);
+        var paint = Painting.Stretched(sprite, size);
         bool isLarge = !atlas.Takes(size);
         var version = new Version(scale, isLarge ? PaintLarge(size, paint) : atlas.Add((int)size.X, (int)size.Y, paint), isLarge);
         art.Versions.Add(version);
@@ -143,28 +143,27 @@ internal sealed partial class SpriteCache
 
     private sealed class Art
     {
-        private SKPicture? picture;
-        private bool wasLoaded;
+        private bool? isReadable;
 
         public List<Version> Versions { get; } = [];
         public (float Scale, long Since) Wanted { get; set; }
 
         public bool FailedToPrepare { get; set; }
 
-        public SKPicture? Picture(Sprite sprite)
+        public bool IsReadable(Sprite sprite) => isReadable ??= TryRead(sprite);
+
+        private static bool TryRead(Sprite sprite)
         {
-            if (wasLoaded)
-                return picture;
-            wasLoaded = true;
             try
             {
-                picture = Painting.Load(sprite);
+                Pictures.Of(sprite);
+                return true;
             }
             catch (ContentException error)
             {
                 Log.Error(error.Message);
+                return false;
             }
-            return picture;
         }
     }
 }

@@ -96,8 +96,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     private static unsafe void SetIcon(Sprite sprite)
     {
-        using var picture = Painting.Load(sprite);
-        using var painted = Painting.Paint(IconSide, IconSide, 0, Painting.Stretched(picture, sprite, new Vector2(IconSide)));
+        using var painted = Painting.Paint(IconSide, IconSide, 0, Painting.Stretched(sprite, new Vector2(IconSide)));
         using var straight = new SKBitmap(painted.Info.WithAlphaType(SKAlphaType.Unpremul));
         using var pixels = painted.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);

@@ -18,7 +18,11 @@ internal sealed class FrameBench : IDisposable
     private readonly SystemFonts fonts = new();
     private readonly Renderer renderer;
 
-    public FrameBench() => renderer = new Renderer(fonts);
+    public FrameBench()
+    {
+        Pictures.ReadAhead();
+        renderer = new Renderer(fonts);
+    }
 
     public void Measure(BenchScene scene)
     {

@@ -44,7 +44,6 @@ public sealed class ShotsCommand
         if (screens.Count == 0)
             throw new UsageException($"No screen's name starts with \"{prefix}\".");
         Directory.CreateDirectory(folder);
-        Painting.WarmUp();
         using var display = VirtualDisplay.StartIfNeeded();
         using var device = GraphicsDevice.Hidden();
         var renderer = new Renderer(fonts);
