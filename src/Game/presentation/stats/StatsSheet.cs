@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using static Pipstorm.Game.LocalizerManager;
 
 namespace Pipstorm.Game;
@@ -69,7 +70,11 @@ public static partial class StatsSheet
         ? stat.GetValueDescText_SingleOrMultipleValues([value], isColoredTag: false)
         : GetTranslatedValue(locKey).Replace("#VALUE#", value.ToString("0.##", CultureInfo.InvariantCulture));
 
-    private static string TrimLeadingSign(string text) => text is ['+' or '-', ..] ? text[1..] : text;
+    /// <summary>Drops the sign before the value, which some languages put after their words.</summary>
+    private static string TrimLeadingSign(string text) => SignOfNumber().Replace(text, "", count: 1);
+
+    [GeneratedRegex(@"[+-](?=\d)")]
+    private static partial Regex SignOfNumber();
 
     /// <summary>A key is a stat's name and then "Additive" for that part of it, or "Flat" for its total.</summary>
     private static double ValueOf(string locKey) => locKey.EndsWith(nameof(StatsProperties.Additive), StringComparison.Ordinal)
