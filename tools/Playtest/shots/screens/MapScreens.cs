@@ -43,15 +43,29 @@ public sealed class MapScreens : IScreens
             DesktopManager.instance.ClickedRightButtons(1);
             game.Run(0.6);
         }),
-        new("ladder", game =>
+        Screen.OnDesktop("map-compact-rewards", game =>
         {
-            game.UnlockThrough(FeaturesManager.LadderEntry);
-            playerData.instance.AreaLevel_MaxReached = 478;
-            LeaderboardManager.instance.ClickedOnClaimReward(3);
-            game.Click(FeaturesManager.instance.FeatureButton);
+            Finish(game);
+            game.GoCompact();
+            Panels.ShowHideMapPanel();
             game.Run(0.4);
         }),
+        new("ladder", ShowLadder),
+        Screen.OnDesktop("ladder-compact", game =>
+        {
+            game.GoCompact();
+            ShowLadder(game);
+        }),
     ];
+
+    private static void ShowLadder(HeadlessGame game)
+    {
+        game.UnlockThrough(FeaturesManager.LadderEntry);
+        playerData.instance.AreaLevel_MaxReached = 478;
+        LeaderboardManager.instance.ClickedOnClaimReward(3);
+        FeaturesManager.instance.ClickedOnFeatureButton();
+        game.Run(0.4);
+    }
 
     private static void Unlock(HeadlessGame game)
     {
