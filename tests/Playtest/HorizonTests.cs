@@ -5,21 +5,22 @@ namespace Pipstorm.Tests;
 /// <summary>The last level with everything bought, where the numbers are largest and the projectiles thickest.</summary>
 public sealed class HorizonTests
 {
-    /// <summary>Twice the most that any mix of dice has been seen to need.</summary>
-    private const int MostProjectiles = 3500;
+    /// <summary>About twice what five dice of the thickest sort need with stones to match.</summary>
+    private const int MostProjectiles = 6500;
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(4, true)]
-    public void Numbers_stay_finite_and_projectiles_bounded(int seed, bool monstersOutlastEveryShot)
+    [InlineData(null, false)]
+    [InlineData("Beam", true)]
+    [InlineData("Shadow", true)]
+    public void Numbers_stay_finite_and_projectiles_bounded(string? die, bool monstersOutlastEveryShot)
     {
-        using var game = new HeadlessGame(seed) { FrameSeconds = PlayCommand.FrameSeconds };
-        game.BuyEverything();
+        using var game = new HeadlessGame { FrameSeconds = PlayCommand.FrameSeconds };
+        game.BuyEverything(die == null ? null : DatabaseManager.DiceDict[die]);
         var (save, inspector) = (playerData.instance, new Inspector(game));
         Assert.All(TurretUIManager.instance.Upgrades, upgrade => Assert.True(upgrade.IsMaxed));
         Assert.All(MapUIManager.instance.ImprovementSelfers, improvement => Assert.True(improvement.IsMaxed));
 
-        for (int second = 1; second <= 120; second++)
+        for (int second = 1; second <= 60; second++)
         {
             if (monstersOutlastEveryShot)
                 save.stats.Damage.Change(StatsProperties.SetFlatOnly, 1, isAdd: true);

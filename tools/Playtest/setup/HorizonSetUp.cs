@@ -6,7 +6,8 @@ public static class HorizonSetUp
     private const int Level = DatabaseManager.MaxLevelInTheGame;
 
     /// <summary>The last level with every feature, node, upgrade and reward, mythic equipment and a run's powers.</summary>
-    public static void BuyEverything(this HeadlessGame game)
+    /// <param name="die">The type of all five dice; without it, each is random.</param>
+    public static void BuyEverything(this HeadlessGame game, DiceInfo? die = null)
     {
         var save = playerData.instance;
         game.UnlockThrough(FeaturesManager.LadderEntry);
@@ -15,7 +16,7 @@ public static class HorizonSetUp
         foreach (var node in DatabaseManager.MainTree.TreeNodes)
             TreeSetUp.Tree.TreeState.SetNodeLevel(node, node.NodeMaxLevel);
         BuyUpgrades();
-        EquipMythics();
+        EquipMythics(die);
         foreach (var relic in DatabaseManager.RelicList.OrderByDescending(relic => relic.RelicRarity))
             RelicInventoryManager.instance.AddRelicToInventory(relic, Level);
         foreach (var rival in LadderRival.All)
@@ -43,9 +44,12 @@ public static class HorizonSetUp
         save.PlayerTurret = save.PlayerMap = 0;
     }
 
-    private static void EquipMythics()
+    private static void EquipMythics(DiceInfo? die)
     {
-        ItemKind.Dice.Row!.Unequip(0);
+        var dice = DiceFunctionManager.instance;
+        dice.Unequip(0);
+        while (die != null && dice.GetNextEmptySlot() >= 0)
+            dice.Equip(DiceInventoryManager.instance.GetASpecificDice(Level, Rarity.Mythic, die, DiceFrame.Gold), -1);
         foreach (var kind in ItemKind.All)
         {
             while (kind.Row?.GetNextEmptySlot() >= 0)
