@@ -7,32 +7,32 @@ public sealed partial class Renderer
     private readonly Dictionary<Mesh, GlMesh> meshes = [];
     private readonly Dictionary<(string Vertex, string Fragment), GlProgram> programs = [];
     private List<Solid> solids = [];
-    private Matrix4x4 viewToLayer;
-    private bool isInLayer;
+    private Matrix4x4 viewToScreen;
+
+    /// <summary>That of the solid drawn last, for the planes that it carries; null while drawing goes to the screen.</summary>
+    private SolidLayer.Patch? patch;
 
     public void BeginPlane(float restingScale)
     {
-        batch.Begin(isInLayer ? new Surface(layer.Supersampled) : screen);
-        float zoom = isInLayer ? SolidLayer.Supersampling : 1;
-        worldToPixels = Matrix3x2.CreateTranslation(isInLayer ? -layer.Region.Min : default) * Matrix3x2.CreateScale(zoom);
+        batch.Begin(patch != null ? new Surface(layer.Supersampled) : screen);
+        batch.Clip = patch?.Supersampled ?? screen.Bounds;
+        float zoom = patch != null ? SolidLayer.Supersampling : 1;
+        worldToPixels = Matrix3x2.CreateTranslation(patch?.Shift ?? default) * Matrix3x2.CreateScale(zoom);
         nativeScale = restingScale * zoom;
     }
 
     public void BeginSolids(List<Solid> solids, in Matrix4x4 projection)
     {
         batch.Flush();
-        this.solids = solids;
+        (this.solids, viewToScreen) = (solids, projection);
         layer.Cover(solids, screen.Bounds);
-        var (whole, region) = (screen.Bounds, layer.Region);
-        viewToLayer = projection * Matrix4x4.CreateScale(new Vector3(whole.Size / region.Size, 1))
-            * Matrix4x4.CreateTranslation(new Vector3(2 * (whole.Center - region.Center) / region.Size, 0));
         Clear(layer.Supersampled, Color.Clear);
-        isInLayer = true;
     }
 
     public void DrawSolid(in Solid solid)
     {
         batch.Flush();
+        patch = layer.PatchOf(solid);
         lit.Use();
         lit.Set("tint", solid.Node.Color.ToVector());
         DrawMesh(solid, lit, layer.Supersampled);
@@ -40,14 +40,16 @@ public sealed partial class Renderer
 
     public void EndSolids()
     {
-        isInLayer = false;
+        patch = null;
         Copy(layer.Supersampled, layer[FrameTexture.CameraColor], program: null);
     }
 
     public void ShowSolids()
     {
         batch.Begin(screen);
-        AddAreas(layer[FrameTexture.CameraColor], Matrix3x2.Identity, needsBlending: true);
+        var source = layer[FrameTexture.CameraColor].Texture;
+        foreach (var shown in layer.Patches)
+            batch.Add(source, true, shown.OnScreen, layer.UvOf(shown), Matrix3x2.Identity, Gl.Premultiply(Color.White));
     }
 
     public void DrawMask(int layerMask, Material material)
@@ -67,7 +69,7 @@ public sealed partial class Renderer
     {
         var program = material == null ? null : Use("Quad", material);
         program?.Set("_IdTex", layer[FrameTexture.Mask].Texture, slot: 1);
-        program?.Set("_PixelSize", new Vector4(new Vector2(layer.PixelSize) / layer.Region.Size, 0, 0));
+        program?.Set("_PixelSize", new Vector4(new Vector2(layer.PixelSize) / layer.Size, 0, 0));
         Copy(layer[source], layer[destination], program);
     }
 
@@ -94,23 +96,21 @@ public sealed partial class Renderer
             meshes[solid.Mesh] = mesh = new GlMesh(solid.Mesh);
         var surface = new Surface(target);
         surface.Bind();
-        Gl.Scissor(surface.Viewport);
+        var own = layer.PatchOf(solid);
+        var screenToLayer = Matrix4x4.CreateScale(new Vector3(screen.Bounds.Size / layer.Size, 1))
+            * Matrix4x4.CreateTranslation(new Vector3(2 * (screen.Bounds.Center + own.Shift) / layer.Size - Vector2.One, 0));
+        Gl.Scissor(own.Supersampled);
         program.Set("toView", solid.ToView);
-        program.Set("projection", viewToLayer);
+        program.Set("projection", viewToScreen * screenToLayer);
         mesh.Draw();
     }
 
     private void Copy(RenderTarget source, RenderTarget destination, GlProgram? program)
     {
         batch.Begin(new Surface(destination), program);
-        var zoom = Matrix3x2.CreateScale(destination.Texture.Size / layer.Region.Size);
-        AddAreas(source, Matrix3x2.CreateTranslation(-layer.Region.Min) * zoom, needsBlending: false);
+        var zoom = Matrix3x2.CreateScale(destination.Texture.Size / layer.Size);
+        foreach (var copied in layer.Patches)
+            batch.Add(source.Texture, false, copied.InLayer, layer.UvOf(copied), zoom, Gl.Premultiply(Color.White));
         batch.Flush();
-    }
-
-    private void AddAreas(RenderTarget source, in Matrix3x2 toPixels, bool needsBlending)
-    {
-        foreach (var area in layer.Areas)
-            batch.Add(source.Texture, needsBlending, area, layer.UvOf(area), toPixels, Gl.Premultiply(Color.White));
     }
 }

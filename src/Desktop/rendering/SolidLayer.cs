@@ -2,7 +2,7 @@ namespace Pipstorm.Desktop;
 
 /// <summary>
 /// The off-screen textures of a 3D camera. Solids are drawn at twice the screen's resolution, which smooths their edges.
-/// PERF: the textures cover only the part of the screen that the solids take up, and passes run only close around each.
+/// PERF: the textures hold only the patches of the screen around the solids, side by side, however far apart those fly.
 /// </summary>
 internal sealed class SolidLayer
 {
@@ -10,15 +10,19 @@ internal sealed class SolidLayer
 
     /// <summary>The room that passes get around a solid, in pixels of a 1080-line screen.</summary>
     private const float Margin = 8;
-    private const float SizeStep = 64;
 
+    /// <summary>New textures cost a hitch, so they are made this much larger than is needed.</summary>
+    private const float Headroom = 1.4f;
+
+    private readonly List<Rect> areas = [];
     private RenderTarget[] targets = [];
+    private Vector2 screenSize;
 
-    /// <summary>The pixels of the screen that the textures stand for.</summary>
-    public Rect Region { get; private set; }
+    /// <summary>Of the textures that are not supersampled.</summary>
+    public Vector2 Size { get; private set; }
 
-    /// <summary>Rectangles of the screen that hold all the solids and do not overlap.</summary>
-    public List<Rect> Areas { get; } = [];
+    /// <summary>They hold all the solids and do not overlap.</summary>
+    public List<Patch> Patches { get; } = [];
 
     /// <summary>A pixel of a 1080-line screen in this screen's pixels, but not so small that an outline would vanish.</summary>
     public float PixelSize { get; private set; }
@@ -30,44 +34,59 @@ internal sealed class SolidLayer
     public void Cover(List<Solid> solids, Rect screen)
     {
         PixelSize = Math.Max(0.3f, screen.Height / 1080);
-        Areas.Clear();
+        areas.Clear();
         foreach (var solid in solids)
         {
             var area = solid.ScreenBounds.Inflated(Margin * PixelSize).Intersect(screen);
             AddArea(Rect.Between(Vector2.Truncate(area.Min), Vector2.Round(area.Max)));
         }
-        var all = Areas[0];
-        foreach (var area in Areas)
-            all = Union(all, area);
+
+        Patches.Clear();
+        var needed = Vector2.One;
+        foreach (var area in areas)
+        {
+            Patches.Add(new Patch(area, new Rect(new Vector2(needed.X, 0), area.Size)));
+            needed = new Vector2(needed.X + area.Width, Math.Max(needed.Y, area.Height));
+        }
 
         // Throws need the same room again and again, so the textures shrink only with the window.
-        var needed = Vector2.Truncate(all.Size / SizeStep + Vector2.One) * SizeStep;
-        var size = Vector2.Min(Vector2.Max(Region.Size, needed), screen.Size + new Vector2(SizeStep));
-        if (size != Region.Size)
-            Allocate(size);
-        Region = new Rect(all.Min, size);
+        var kept = screen.Size == screenSize ? Size : Vector2.Zero;
+        screenSize = screen.Size;
+        if (Vector2.GreaterThanAny(needed, kept))
+            Allocate(new Vector2(Grown(kept.X, needed.X), Grown(kept.Y, needed.Y)));
     }
 
-    /// <summary>Where a rectangle of the screen lies in the textures.</summary>
-    public Rect UvOf(Rect area) => new((area.Min - Region.Min) / Region.Size, area.Size / Region.Size);
+    public Patch PatchOf(in Solid solid)
+    {
+        foreach (var patch in Patches)
+        {
+            if (patch.OnScreen.Overlaps(solid.ScreenBounds))
+                return patch;
+        }
+        return default;
+    }
 
-    private static Rect Union(Rect a, Rect b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
+    /// <summary>Where a patch lies in the textures, in fractions of their size.</summary>
+    public Rect UvOf(Patch patch) => new(patch.InLayer.Min / Size, patch.InLayer.Size / Size);
+
+    private static float Grown(float length, float needed) => needed > length ? MathF.Ceiling(needed * Headroom) : length;
 
     private void AddArea(Rect area)
     {
-        for (int i = 0; i < Areas.Count; i++)
+        for (int i = 0; i < areas.Count; i++)
         {
-            if (!Areas[i].Overlaps(area))
+            if (!areas[i].Overlaps(area))
                 continue;
-            area = Union(area, Areas[i]);
-            Areas.RemoveAt(i);
+            area = Rect.Between(Vector2.Min(area.Min, areas[i].Min), Vector2.Max(area.Max, areas[i].Max));
+            areas.RemoveAt(i);
             i = -1;
         }
-        Areas.Add(area);
+        areas.Add(area);
     }
 
     private void Allocate(Vector2 size)
     {
+        Size = size;
         foreach (var target in targets)
             target.Dispose();
         targets =
@@ -76,5 +95,13 @@ internal sealed class SolidLayer
                 .Select(texture => new RenderTarget(texture == FrameTexture.Mask ? size * Supersampling : size)),
             new RenderTarget(size * Supersampling, hasDepth: true),
         ];
+    }
+
+    /// <summary>A rectangle of the screen, and the one of the same size that stands for it in the textures.</summary>
+    public readonly record struct Patch(Rect OnScreen, Rect InLayer)
+    {
+        public Vector2 Shift => InLayer.Min - OnScreen.Min;
+
+        public Rect Supersampled => new(InLayer.Min * Supersampling, InLayer.Size * Supersampling);
     }
 }

@@ -33,10 +33,12 @@ internal sealed partial class SpriteCache
         frame++;
         painted = TimeSpan.Zero;
         CollectPrepared();
+
+        // The size at which a large picture was drawn last stays, so that its panel opens again without a hitch.
         for (int i = large.Count - 1; i >= 0; i--)
         {
             var (art, version) = large[i];
-            if (frame - version.LastUsed <= (IsExact ? 1 : FramesKept))
+            if (frame - version.LastUsed <= (IsExact ? 1 : FramesKept) || (!IsExact && version.LastUsed >= art.LastUsed))
                 continue;
             version.Raster.Texture.Dispose();
             art.Versions.Remove(version);
@@ -50,9 +52,19 @@ internal sealed partial class SpriteCache
         var art = ArtOf(sprite);
         scale = Limited(sprite, scale);
         var version = Nearest(art, scale);
-        if (version == null || (version.Scale != scale && IsWorthPainting(art, sprite, scale)))
+        if (version == null)
+        {
             version = Paint(art, sprite, scale);
-        version?.LastUsed = frame;
+        }
+        else if (version.Scale != scale && IsWorthPainting(art, sprite, scale))
+        {
+            // A large picture that is only too sharp can stand in for as long as another thread needs.
+            if (version.IsLarge && version.Scale > scale && !IsExact)
+                Prepare(sprite, scale);
+            else
+                version = Paint(art, sprite, scale);
+        }
+        version?.LastUsed = art.LastUsed = frame;
         return version?.Raster;
     }
 
@@ -97,7 +109,7 @@ internal sealed partial class SpriteCache
     {
         if (IsExact)
             return true;
-        if (atlas.Takes(sprite.Size * scale))
+        if (atlas.Takes(sprite.Size * Math.Max(scale, 1)))
             return painted < PaintingPerFrame;
         if (art.Wanted.Scale != scale)
             art.Wanted = (scale, frame);
@@ -147,6 +159,8 @@ internal sealed partial class SpriteCache
 
         public List<Version> Versions { get; } = [];
         public (float Scale, long Since) Wanted { get; set; }
+
+        public long LastUsed { get; set; }
 
         public bool FailedToPrepare { get; set; }
 
