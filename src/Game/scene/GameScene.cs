@@ -5,8 +5,8 @@ public sealed class GameScene
 {
     public const float ArenaCenterX = -265;
 
-    /// <summary>Where a window opens in the full layout: over the arena, clear of the level plate.</summary>
-    public static readonly Vector2 PanelCenter = new(ArenaCenterX, 0);
+    /// <summary>Where a window opens in the full layout: over the arena, between the level plate and the dice.</summary>
+    public static readonly Vector2 PanelCenter = new(ArenaCenterX, 70);
 
     /// <summary>All that the interface camera sees in the compact layout.</summary>
     public static readonly Rect CompactView = Rect.Around(new Vector2(ArenaCenterX, 210), new Vector2(1066, 600));
@@ -30,6 +30,7 @@ public sealed class GameScene
         RightTabs = CameraUI.Root.Add(new Node { Active = false });
         RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
         RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
+        RightUI.Add(new Image("ui/Logo").At(Anchors.Center, 0, -4));
         RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
         Inventories = RightBottom.Add(new InventoryArea());
         Panels = CameraUI.Root.Add(new Node());
@@ -97,9 +98,9 @@ public sealed class GameScene
     }
 
     /// <summary>Gives a node that is in its place for the full layout a second local position for the compact one.</summary>
-    public T InCompact<T>(T node, Vector2 position) where T : Node
+    public T InCompact<T>(T node, Vector2 position, float? scale = null) where T : Node
     {
-        DesktopPositionings.Add(new DesktopPositioning(node, position, node.LocalPosition));
+        DesktopPositionings.Add(new DesktopPositioning(node, position, node.LocalPosition, scale));
         return node;
     }
 }

@@ -10,7 +10,7 @@ public sealed class Hud : Node
         // A row, so that buttons still hidden from a new player leave no gap.
         Menu = Add(new Row { Fits = Axes.Both, Spacing = 6 }.At(Anchors.TopRight, 444, 524));
         scene.InCompact(Menu, GameScene.CompactView.Max - new Vector2(8));
-        PlatformsButton = Menu.Add(Ui.IconButton("platforms/Royal", ButtonSize));
+        PlatformsButton = Menu.Add(Ui.IconButton("ui/Platforms", ButtonSize));
         TutorialButton = Menu.Add(Ui.IconButton("ui/Help", ButtonSize));
         StatsButton = Menu.Add(Ui.IconButton("ui/Stats", ButtonSize));
         SettingsButton = Menu.Add(Ui.IconButton("ui/Menu", ButtonSize));

@@ -6,6 +6,9 @@ public sealed partial class DiceSelfer : Node3D
     /// <summary>A shot's punch adds to the scale, so the larger this is, the less the die swells.</summary>
     private const float GraphicScale = 6;
 
+    /// <summary>Seen square on, a die shows two sides only and looks like a slab.</summary>
+    private const float TurnDegrees = 17;
+
     private readonly Camera3D cam3D;
     private readonly Camera2D cam2D;
     private readonly Node3D DiceGFX = new() { Scale3D = new Vector3(GraphicScale) };
@@ -14,6 +17,7 @@ public sealed partial class DiceSelfer : Node3D
     public DiceSelfer(Camera3D boardCamera, Camera2D arenaCamera)
     {
         (cam3D, cam2D) = (boardCamera, arenaCamera);
+        LocalRotation3D = Rotations.About(Vector3.UnitY, TurnDegrees);
         Solid = DiceGFX.Add(new DieSolid { Scale3D = new Vector3(1 / GraphicScale) });
         AccDF = Add(new DiceFlipper(Solid) { DiceGFX });
         AccDF.OnDiceFinishedRolling += DiceFinishedRolling;

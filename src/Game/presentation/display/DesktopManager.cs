@@ -95,8 +95,12 @@ public sealed partial class DesktopManager(GameScene scene) : Manager<DesktopMan
 
     private void LayOutInterface()
     {
-        foreach (var (element, small, normal) in scene.DesktopPositionings)
+        foreach (var (element, small, normal, smallScale) in scene.DesktopPositionings)
+        {
             element.LocalPosition = isSmall ? small : normal;
+            if (smallScale is { } scale)
+                element.Scale = new Vector2(isSmall ? scale : 1);
+        }
         EnemiesManager.instance.ChangeAllEnemiesGFXScale();
         ResetRightUI();
 

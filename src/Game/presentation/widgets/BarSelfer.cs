@@ -12,10 +12,13 @@ public sealed class BarSelfer(Image BarImage, Label? BarText = null)
 
     public string suffix { get; init; } = "";
 
+    /// <summary>The least that is shown of anything above nothing.</summary>
+    public float LeastFill { get; init; }
+
     public void ManageBar(double currentValue, double maxValue)
     {
         double share = maxValue > 0 ? currentValue / maxValue : 0;
-        BarImage.Fill = (float)share;
+        BarImage.Fill = share > 0 ? Math.Max((float)share, LeastFill) : 0;
         BarText?.Text = barTextFormat switch
         {
             BarTextFormat.Current_Max => $"{Show(currentValue)} / {Show(maxValue)}",

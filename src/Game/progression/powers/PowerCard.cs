@@ -6,7 +6,7 @@ public sealed class PowerCard : Widget
     public static readonly Vector2 CardSize = new(231, 108);
 
     private const float TextLeft = 60;
-    private const float DimmedIcon = 0.55f;
+    private const float DimmedIcon = 0.75f;
 
     private readonly Image icon;
     private readonly Image socket;

@@ -22,8 +22,8 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
         iconImage = face.Add(Ui.Icon(info.Icon, 56).At(Anchors.Top, 0, -5));
         lockImage = face.Add(Ui.Icon("ui/Lock", 32).At(Anchors.Bottom, 0, 8));
         priceStrip = face.Add(Ui.PriceStrip(size.X - 12, 26).At(Anchors.Bottom, 0, 8));
-        costText = priceStrip.Add(Ui.Text("", 20, size.X - 16, 28));
-        levelText = face.Add(Ui.Text("", 20, 30).At(Anchors.TopRight, -2, -2));
+        costText = priceStrip.Add(Ui.Text("", 23, size.X - 14, 30));
+        levelText = face.Add(Ui.Text("", 23, 32).At(Anchors.TopRight, -2, -2));
     }
 
     public TInfo Info { get; }
@@ -70,6 +70,8 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
     public void ManageButton()
     {
         myButton.Offer(costText, CanBuy);
+        if (IsMaxed)
+            costText.Color = Theme.Gold;
         iconImage.Alpha = myButton.Interactable || IsMaxed ? 1 : DimmedIcon;
     }
 

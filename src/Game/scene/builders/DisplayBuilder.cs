@@ -21,7 +21,7 @@ public static class DisplayBuilder
         {
             DesktopOverlayCamera = window,
             RightButtonsGo = tabs,
-            RightButtons = [tabs.Add(Tab("inline/Damage", -26)), tabs.Add(Tab("tabs/Dice", -94))],
+            RightButtons = [tabs.Add(Tab("inline/Damage", 42)), tabs.Add(Tab("tabs/Dice", -24))],
         };
         desktop.Add(window);
         foreach (var (part, tab) in desktop.RightButtons.Index())

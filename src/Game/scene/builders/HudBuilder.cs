@@ -5,6 +5,7 @@ public static class HudBuilder
 {
     private const float TopEdge = 524;
     private const float CompactMargin = 8;
+    private const float CompactScale = 0.78f;
 
     /// <summary>Wider lines wrap, so that the pill and the level plate stay apart in the compact layout too.</summary>
     private const float CurrencyLineWidth = 300, LevelLineWidth = 310;
@@ -14,7 +15,7 @@ public static class HudBuilder
         var line = Fitted("", 30, CurrencyLineWidth);
         line.Alignment = Anchors.Left;
         var pill = AddPlate(scene, new FittedPlate("ui/Pill", line, 20, 12).At(Anchors.TopLeft, -944, TopEdge));
-        scene.InCompact(pill, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.TopLeft));
+        scene.InCompact(pill, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.TopLeft), CompactScale);
         scene.AtLeftEdge.Add(pill);
         return new UIManager { CurrenciesText = line, GlobalTooltip = scene.Tooltip };
     }
@@ -24,12 +25,17 @@ public static class HudBuilder
         var level = Fitted("", 30, LevelLineWidth);
         var kills = Fitted("", Theme.BodyText);
         kills.Color = Theme.Gold;
-        var lines = new Column { Fits = Axes.Both, Spacing = -2 };
-        lines.Add(level);
-        lines.Add(kills);
-        var plate = new FittedPlate("ui/Pill", lines, 24, 10) { Size = new Vector2(200, 0) };
+        kills.LinePitch = 0.88f;
+
+        // Side by side, since a taller plate would cover the farthest monsters in the compact layout.
+        var row = new Row { Fits = Axes.Both, Spacing = 6 };
+        row.Add(level);
+        row.Add(new Widget { Size = new Vector2(10, 0) });
+        row.Add(Ui.Icon("emblems/Mushroom", 38));
+        row.Add(kills);
+        var plate = new FittedPlate("ui/Pill", row, 22, 12);
         AddPlate(scene, plate.At(Anchors.Top, GameScene.ArenaCenterX, TopEdge));
-        scene.InCompact(plate, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.Top));
+        scene.InCompact(plate, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.Top), CompactScale);
 
         return new RunManager
         {

@@ -8,7 +8,7 @@ public static class MapBuilder
     private const float Margin = 24;
     private const float AltarWidth = 572;
     private const float SideWidth = Width - AltarWidth - 2 * Margin - 16;
-    private const float HeadingTop = -60;
+    private const float HeadingTop = -58;
     private const float ContentTop = -96;
     private const float ContentHeight = 304;
 
@@ -35,7 +35,7 @@ public static class MapBuilder
         create.Caption.FontSize = 30;
 
         var improvements = body.Add(new Row { Fits = Axes.Both, Spacing = 3 }.At(Anchors.Bottom, 0, 30));
-        body.Add(Heading(Ui.Translated("MapImprovements_Header"), AltarWidth).At(Anchors.Bottom, 0, 132));
+        body.Add(Heading(Ui.Translated("MapImprovements_Header"), Width - 2 * Margin).At(Anchors.Bottom, 0, 136));
 
         var rewards = scene.Panels.Add(BuildRewardsFrame(out var sheet, out var totals));
         var take = Ui.TextButton("", ButtonColor.Green, 480, 72, clicks: false);
@@ -69,7 +69,7 @@ public static class MapBuilder
         return new SidePanel(title, Width, Height, () => MapUIManager.instance.ShowHideMapUpgradePanel())
         {
             Button = MapButton,
-            ShowPosition = new Vector2(FreeCenterX - beside / 2, 0),
+            ShowPosition = new Vector2(FreeCenterX - beside / 2, GameScene.PanelCenter.Y),
             ShowPosition_Small =
                 GameScene.CompactView.Center - new Vector2(CompactTabs.X + beside * smallScale, CompactTabs.Y) / 2,
             Scale_Small = smallScale,
@@ -93,7 +93,7 @@ public static class MapBuilder
 
     private static Label Heading(string text, float width)
     {
-        var heading = Ui.Text(text, 23, width);
+        var heading = Ui.Text(text, 27, width, 36);
         heading.Color = Theme.Gold;
         return heading;
     }

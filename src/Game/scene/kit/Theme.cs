@@ -22,6 +22,6 @@ public static class Theme
     public static readonly Color Muted = Color.Hex("#bfaecb");
     public static readonly Color Gold = Color.Hex("#ffd966");
     public static readonly Color Good = Color.Hex("#98faa5");
-    public static readonly Color Bad = Color.Hex("#ff8a8a");
+    public static readonly Color Bad = Color.Hex("#ff9c96");
     public static readonly Color Evil = Color.Hex("#dca6ff");
 }

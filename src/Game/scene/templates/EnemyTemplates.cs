@@ -39,7 +39,7 @@ public static class EnemyTemplates
                 LocalPosition = new Vector2(0, build.CenterY),
             },
             EnemyCanvasGO = bar.At(Anchors.Center, 0, build.BarY),
-            MyHealthBar = new BarSelfer(fill),
+            MyHealthBar = new BarSelfer(fill) { LeastFill = 0.08f },
             movementSpeed = build.Speed,
             GFXScale_Small = CompactScale,
         };

@@ -49,7 +49,10 @@ public sealed partial class TreeNode
             .Join(NodeShape.TintTo(ShapeColor, 0.2f).Eased(Ease.InOutQuad).After(0.14f));
     }
 
-    /// <summary>The node glows in its ring's colour, pulsing when it can be paid for. Any node lights up when hovered.</summary>
+    /// <summary>
+    /// The node glows in its ring's colour, pulsing when it can be paid for, and once complete in that of its links.
+    /// Any node lights up when hovered.
+    /// </summary>
     protected override void Draw(in DrawContext context)
     {
         var color = Highlighter.Color;
@@ -57,6 +60,8 @@ public sealed partial class TreeNode
             color = color.A > 0 ? color : Theme.Muted.Faded(0.6f);
         else if (color == NodeInfo.PurchasableHighlighterColor)
             color = color.Faded(0.8f + 0.2f * (float)Math.Sin(Time.Now * Math.Tau / GlowPulseSeconds));
+        else if (color.A <= 0 && TreeState.IsNodeUnlocked(NodeInfo))
+            color = NodeInfo.UnlockedLinkColor.Faded(0.55f);
         if (color.A <= 0)
             return;
         var area = Rect.Around(Vector2.Zero, Size * GlowSpread);

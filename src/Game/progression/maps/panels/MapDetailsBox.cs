@@ -8,6 +8,10 @@ public sealed class MapDetailsBox : Image
     private const float BottomClearance = 50;
     private const float TopClearance = 20;
     private const float HandleWidth = 18;
+    private const float FontSize_Normal = 23;
+
+    /// <summary>Makes up for the scale of the panel in the compact layout.</summary>
+    private const float FontSize_Small = 28;
     private static readonly Vector2 MapDetailsBGOffsetFromText = new(35, 30);
 
     private readonly SidePanel panel;
@@ -17,7 +21,7 @@ public sealed class MapDetailsBox : Image
     {
         this.panel = panel;
         (Anchor, Pivot, TakesPointer) = (Anchors.TopRight, Anchors.TopLeft, true);
-        MapDetailsText = Ui.Paragraph("", Width - MapDetailsBGOffsetFromText.X - HandleWidth, size: 22);
+        MapDetailsText = Ui.Paragraph("", Width - MapDetailsBGOffsetFromText.X - HandleWidth);
         view = Add(Ui.Scroll(MapDetailsText, 0, 0));
     }
 
@@ -27,6 +31,7 @@ public sealed class MapDetailsBox : Image
     {
         Active = true;
         MapDetailsText.Text = text;
+        MapDetailsText.FontSize = MapDetailsText.MinFontSize = panel.OpenPose.Scale < 1 ? FontSize_Small : FontSize_Normal;
 
         // Measured for the open panel, which may at this moment still be on its way there.
         var screen = Camera!.View;
