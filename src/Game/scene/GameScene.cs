@@ -30,7 +30,7 @@ public sealed class GameScene
         RightTabs = CameraUI.Root.Add(new Node { Active = false });
         RightUI = CameraUI.Root.Add(Ui.Plate("ui/Panel", 500, 1080).At(Anchors.Center, 710));
         RightTop = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Top, 0, -12));
-        RightUI.Add(new Image("ui/Logo").At(Anchors.Center, 0, -4));
+        RightUI.Add(new Image("ui/Logo") { Scale = new Vector2(0.8f) }.At(Anchors.Center, 0, -8));
         RightBottom = RightUI.Add(new Widget { Size = new Vector2(500, 480) }.At(Anchors.Bottom));
         Inventories = RightBottom.Add(new InventoryArea());
         Panels = CameraUI.Root.Add(new Node());

@@ -29,6 +29,7 @@ public static class ContentCheck
             .. BoonChecks.Check(),
             .. StatChecks.Check([.. StatSource.All()]),
             .. AssetChecks.Check(code),
+            .. UnusedAssets.Check(code),
             .. TextChecks.Check(TextFiles(), new TextKeys(TextKeys.AskedForByDesign(), design.Names, code)),
         ];
     }

@@ -3,11 +3,11 @@ namespace Pipstorm.Game;
 /// <summary>The die in one slot of the board: it shows its record, rolls when told to and fires its result.</summary>
 public sealed partial class DiceSelfer : Node3D
 {
+    /// <summary>Seen square on, a die shows two sides only and looks like a slab.</summary>
+    public const float TurnDegrees = 17;
+
     /// <summary>A shot's punch adds to the scale, so the larger this is, the less the die swells.</summary>
     private const float GraphicScale = 6;
-
-    /// <summary>Seen square on, a die shows two sides only and looks like a slab.</summary>
-    private const float TurnDegrees = 17;
 
     private readonly Camera3D cam3D;
     private readonly Camera2D cam2D;

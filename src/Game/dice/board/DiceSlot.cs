@@ -7,7 +7,7 @@ public sealed class DiceSlot : Node3D
     public const float Resolution = 110;
 
     /// <summary>From the middle of the die. Low enough for the die's front edge to stand on the platform's top.</summary>
-    private static readonly Vector2 PlatformHome = new(0, -52);
+    private static readonly Vector2 PlatformHome = new(0, -57);
 
     private static readonly ParticleStyle Dust = new()
     {

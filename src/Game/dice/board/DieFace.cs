@@ -41,6 +41,7 @@ public sealed class DieFace : Node
         var (middle, size) = hasBonus ? (new Vector2(-9, 1), 0.8f) : (new Vector2(-10, 0), 1);
         Number.LocalPosition = Vector2.Lerp(NumberCorner, middle, upward);
         Number.Scale = new Vector2(float.Lerp(0.3f, size, upward));
+        Number.Rotation = DiceSelfer.TurnDegrees * 0.75f * upward;
         Number.Alpha = upward;
         emblem.LocalPosition = EmblemCorner * upward;
         emblem.Scale = new Vector2(float.Lerp(0.7f, 0.29f, upward));

@@ -25,7 +25,6 @@ public static class HudBuilder
         var level = Fitted("", 30, LevelLineWidth);
         var kills = Fitted("", Theme.BodyText);
         kills.Color = Theme.Gold;
-        kills.LinePitch = 0.88f;
 
         // Side by side, since a taller plate would cover the farthest monsters in the compact layout.
         var row = new Row { Fits = Axes.Both, Spacing = 6 };
@@ -33,7 +32,7 @@ public static class HudBuilder
         row.Add(new Widget { Size = new Vector2(10, 0) });
         row.Add(Ui.Icon("emblems/Mushroom", 38));
         row.Add(kills);
-        var plate = new FittedPlate("ui/Pill", row, 22, 12);
+        var plate = new FittedPlate("ui/Pill", row, 22, 6) { Size = new Vector2(0, 62) };
         AddPlate(scene, plate.At(Anchors.Top, GameScene.ArenaCenterX, TopEdge));
         scene.InCompact(plate, GameScene.CompactView.Inflated(-CompactMargin).At(Anchors.Top), CompactScale);
 

@@ -15,7 +15,7 @@ public static class EnemyTemplates
         new(EnemyType.Skeleton, CenterY: 56, Radius: 42, BarY: 130, BarWidth: 70, Speed: 70),
         new(EnemyType.Golem, CenterY: 68, Radius: 62, BarY: 154, BarWidth: 100, Speed: 0),
         new(EnemyType.Armored, CenterY: 58, Radius: 52, BarY: 144, BarWidth: 90, Speed: 50),
-        new(EnemyType.Boss, CenterY: 95, Radius: 82, BarY: 220, BarWidth: 150, Speed: 50),
+        new(EnemyType.Boss, CenterY: 95, Radius: 82, BarY: 262, BarWidth: 150, Speed: 50),
     ];
 
     public static void AddTo(Dictionary<string, Func<Node>> templates)

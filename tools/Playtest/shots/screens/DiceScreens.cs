@@ -2,22 +2,11 @@ namespace Pipstorm.Playtest;
 
 public sealed class DiceScreens : IScreens
 {
-    private static readonly (string Name, DiceFrame Frame, Rarity Rarity)[] Mixed =
-    [
-        ("Knight", DiceFrame.Normal, Rarity.Normal),
-        ("Archer", DiceFrame.Silver, Rarity.Rare),
-        ("Fire", DiceFrame.Gold, Rarity.Mythic),
-        ("Shadow", DiceFrame.Normal, Rarity.Epic),
-        ("Lightning", DiceFrame.Silver, Rarity.Normal),
-    ];
-
     public IEnumerable<Screen> Screens =>
     [
         new("dice-first", game =>
         {
-            playerData.instance.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
-            DiceFunctionManager.instance.UnlockedDiceSlot(0);
-            ClickerManager.instance.ClickHoldPanel.Active = false;
+            game.UnlockThrough("UnlockDiceSystem");
             game.Run(3);
         }),
         new("dice-at-rest", game => LayOut(game, "Stone")),
@@ -48,22 +37,11 @@ public sealed class DiceScreens : IScreens
     /// <summary>Five dice of mixed kinds and frames, shortly before their first roll, against monsters that last.</summary>
     private static void LayOut(HeadlessGame game, string platform)
     {
-        var save = playerData.instance;
-        save.AreaLevel_Current = save.AreaLevel_MaxReached = 40;
-        save.UnlockedSystems[UnlockableSystems.DiceSystem] = true;
-        save.CurrentDLCPlatform = platform;
-        save.stats.ChangeAStat("GlobalFaceMultiplier", StatsProperties.Flat, 0.5, true);
-        for (int slot = 0; slot < Mixed.Length; slot++)
-        {
-            var (name, frame, rarity) = Mixed[slot];
-            save.DiceSlotAndIsUnlocked[slot] = true;
-            var die = DiceInventoryManager.instance.GetASpecificDice(40, rarity, DatabaseManager.DiceDict[name], frame);
-            DiceFunctionManager.instance.EquipDice(die, -1);
-        }
+        game.Reach("UnlockAutomatorSystem", 60);
+        ItemSetUp.Raise("GlobalFaceMultiplier", 0.5);
+        ProgressSetUp.EquipDice("Knight", "Archer", "Fire", "Shadow", "Lightning");
+        playerData.instance.CurrentDLCPlatform = platform;
         DiceVisualManager.instance.UpdateAllDicePlatforms();
-        EnemiesManager.instance.StartRun();
-        RunManager.instance.ManageLevelAndEnemyCountText();
-        ClickerManager.instance.ClickHoldPanel.Active = false;
-        game.Run(2.8);
+        game.Run(2);
     }
 }

@@ -17,7 +17,7 @@ public sealed class InventoryScreens : IScreens
     /// <summary>Every look a slot can have: equipped, new, seen, empty, locked, and locked with an item in it.</summary>
     private static void Show(HeadlessGame game, ItemKind shown)
     {
-        ItemSetUp.UnlockEverything();
+        game.ReachMaps(Currencies.Winter);
         ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 15);
         ItemSetUp.Raise("SilverDiceDropChance", 40);
         ItemSetUp.Raise("GoldDiceDropChance", 30);

@@ -28,7 +28,7 @@ public sealed class ItemTooltipScreens : IScreens
 
     private static void PointAt(HeadlessGame game, ItemKind kind, Rarity rarity)
     {
-        ItemSetUp.UnlockEverything();
+        game.ReachMaps(Currencies.Desert);
         ItemSetUp.Raise("MaxPossibleItemTier", 5);
         var slot = ItemSetUp.Put(ItemSetUp.Make(kind, rarity));
         ItemSetUp.Fill(kind, 3);
@@ -38,6 +38,7 @@ public sealed class ItemTooltipScreens : IScreens
 
     private static void ShowLongest(HeadlessGame game)
     {
+        game.ReachMaps(Currencies.Desert);
         var place = game.Scene.RightTop.WorldBounds;
         ItemTooltipManager.instance.ShowTooltip(place.Center, place.Width / 2, ItemSetUp.LongestTooltip(), isAnimate: true);
         game.Run(1);
@@ -46,7 +47,7 @@ public sealed class ItemTooltipScreens : IScreens
     /// <summary>On a phone this shows all three buttons.</summary>
     private static void CarryAnOrb(HeadlessGame game)
     {
-        ItemSetUp.UnlockEverything();
+        game.ReachMaps(Currencies.Desert);
         ItemSetUp.Put(DatabaseManager.OrbDict["ChangeToMythic"]).OnRightClick();
         game.Click(InventoryTabsManager.instance.TabButtons[ItemKind.Dice.Tab]);
         var target = ItemSetUp.Put(ItemSetUp.Make(ItemKind.Dice, Rarity.Legendary));

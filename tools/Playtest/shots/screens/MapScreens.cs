@@ -40,18 +40,24 @@ public sealed class MapScreens : IScreens
         Screen.OnDesktop("map-compact-inventory", game =>
         {
             ShowCompact(game);
-            DesktopManager.instance.ClickedRightButtons(1);
+            game.SlideIn(1);
             game.Run(0.6);
         }),
-        Screen.OnDesktop("map-compact-rewards", game =>
+        new("map-compact-created", game =>
+        {
+            ShowCompact(game);
+            game.Click(Panels.CreateMapButton);
+        }),
+        new("map-compact-rewards", game =>
         {
             Finish(game);
             game.GoCompact();
-            Panels.ShowHideMapPanel();
+            if (!Panels.isMapRewardsPanelShown)
+                Panels.ShowHideMapPanel();
             game.Run(0.4);
         }),
         new("ladder", ShowLadder),
-        Screen.OnDesktop("ladder-compact", game =>
+        new("ladder-compact", game =>
         {
             game.GoCompact();
             ShowLadder(game);
@@ -60,8 +66,7 @@ public sealed class MapScreens : IScreens
 
     private static void ShowLadder(HeadlessGame game)
     {
-        game.UnlockThrough(FeaturesManager.LadderEntry);
-        playerData.instance.AreaLevel_MaxReached = 478;
+        game.Reach(FeaturesManager.LadderEntry, 478, Currencies.Lava);
         LeaderboardManager.instance.ClickedOnClaimReward(3);
         FeaturesManager.instance.ClickedOnFeatureButton();
         game.Run(0.4);
@@ -69,9 +74,8 @@ public sealed class MapScreens : IScreens
 
     private static void Unlock(HeadlessGame game)
     {
-        game.UnlockThrough("UnlockMapSystem");
-        ItemSetUp.UnlockEverything();
-        EnemiesManager.instance.StartRun();
+        game.ReachMaps(Currencies.Dungeon);
+        ProgressSetUp.EquipDice("Fire", "Beam", "Shadow", "Knight");
         game.Run(1);
     }
 

@@ -22,7 +22,7 @@ public sealed class PowerScreens : IScreens
         {
             OpenAllPowers(game);
             game.GoCompact();
-            game.Click(DesktopManager.instance.RightButtons[0]);
+            game.SlideIn(0);
             game.Run(0.5);
         }),
         new("powers-boon-choice", BuyABoon),
@@ -49,15 +49,8 @@ public sealed class PowerScreens : IScreens
 
     private static void OpenAllPowers(HeadlessGame game)
     {
-        game.UnlockThrough("UnlockMapSystem");
-        LevelUp(PowerManager.ClickPowerIndex, 18);
-        LevelUp(PowerManager.DicePowerIndex, 54);
-        LevelUp(PowerManager.SpeedPowerIndex, 16);
-        PowerManager.instance.UnlockPower(PowerManager.DicePowerIndex);
-        PowerManager.instance.UnlockPower(PowerManager.SpeedPowerIndex);
-        playerData.instance.PlayerGold = 0;
-        PlayerManager.instance.ChangeCurrency(Currencies.Gold, 640_000);
-        PlayerManager.instance.ChangeCurrency(Currencies.Evil, 42);
+        game.ReachMaps();
+        ProgressSetUp.EquipDice("Lightning", "Archer", "Fire");
         game.Run(2);
     }
 

@@ -33,14 +33,11 @@ public sealed class ShellScreens : IScreens
 
     private static void Advance(HeadlessGame game)
     {
-        game.UnlockThrough(DatabaseManager.FeatureList.AllFeatureInfoList[^1].functionName);
-        ItemSetUp.UnlockEverything();
-        DiceSetUp.Equip(DatabaseManager.DiceList.Take(4));
+        game.ReachMaps();
+        ProgressSetUp.EquipDice("Knight", "Lightning", "Fire", "Archer");
         var save = playerData.instance;
-        (save.isShownTryDesktopMode, save.SecondsPlayed_FullGame, save.SecondsPlayed_SinceRebirth) = (true, 101_000, 4_000);
+        (save.SecondsPlayed_FullGame, save.SecondsPlayed_SinceRebirth) = (101_000, 4_000);
         (save.TotalResult_DLC, save.HighestResult_DLC, save.TotalRolls_DLC) = (84_210, 62, 3_140);
-        (save[Currencies.Gold], save[Currencies.Evil]) = (12_300_000, 42);
-        ItemSetUp.Fill(ItemKind.All[0], 4);
         foreach (string stat in (string[])["ChanceForDoubleDamage", "BounceChance", "LC_ChanceForLightningStrike"])
             ItemSetUp.Raise(stat, 15);
         game.Restart();

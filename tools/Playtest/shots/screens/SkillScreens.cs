@@ -2,19 +2,19 @@ namespace Pipstorm.Playtest;
 
 public sealed class SkillScreens : IScreens
 {
-    private const int Level = 40;
+    private const int Level = 60;
 
     private static readonly string[] Dice = ["Knight", "Lightning", "Fire", "Archer", "Beam", "Shadow"];
 
     public IEnumerable<Screen> Screens =>
     [
-        .. Dice.Select(die => new Screen($"skill-{die}", game => Fight(game, DatabaseManager.DiceDict[die]))),
+        .. Dice.Select(die => new Screen($"skill-{die}", game => Fight(game, die))),
         new("skill-crowd", game =>
         {
             ItemSetUp.Raise("MultishotChance", 1400);
             ItemSetUp.Raise("BounceChance", 300);
             ItemSetUp.Raise("PierceChance", 300);
-            Fight(game, [.. DatabaseManager.DiceList.Skip(1)]);
+            Fight(game, Dice[1..]);
         }),
         new("skill-others", ShowSkillsOfNoDie),
         new("skill-celebration", game =>
@@ -27,20 +27,17 @@ public sealed class SkillScreens : IScreens
 
     private static void MeetMonstersThatLast(HeadlessGame game)
     {
-        playerData.instance.AreaLevel_Current = playerData.instance.AreaLevel_MaxReached = Level;
-        playerData.instance.stats.ChangeAStat("NumberOfBosses", StatsProperties.SetFlatOnly, 0, true);
-        ClickerManager.instance.ClickHoldPanel.Active = false;
-        EnemiesManager.instance.StartRun();
+        game.Reach("UnlockAutomatorSystem", Level);
         game.Run(1.5);
     }
 
-    private static void Fight(HeadlessGame game, params DiceInfo[] dice)
+    private static void Fight(HeadlessGame game, params string[] dice)
     {
         ItemSetUp.Raise("MultishotChance", 200);
         ItemSetUp.Raise("GlobalFaceMultiplier", 3);
         ItemSetUp.Raise("LC_ChanceForLightningStrike", 25);
-        DiceSetUp.Equip(dice);
         MeetMonstersThatLast(game);
+        ProgressSetUp.EquipDice(dice);
         game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
         BlankCanvas.RunDrawn(game, 1.12);
     }

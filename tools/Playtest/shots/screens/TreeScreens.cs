@@ -8,11 +8,15 @@ public sealed class TreeScreens : IScreens
     [
         new("tree-closed", game =>
         {
-            Open(game);
+            Begin(game);
             game.Click(ResetManager.instance.RebirthMenuButton);
             game.Run(1);
         }),
-        new("tree-new", game => Open(game)),
+        new("tree-new", game =>
+        {
+            game.Reach("UnlockRebirthSystem", 8);
+            Open(game);
+        }),
         new("tree-bought", ShowWholeTree),
         new("tree-reborn", game =>
         {
@@ -41,6 +45,7 @@ public sealed class TreeScreens : IScreens
     /// <summary>A tree with a few nodes bought, and something put aside.</summary>
     private static void Begin(HeadlessGame game, double grass = 54)
     {
+        game.Reach("UnlockRebirthSystem", 18);
         Tree.TreeState.SetNodeLevel(Info("Sprout"), 2);
         Tree.TreeState.SetNodeLevel(Info("SecondDie"), 1);
         Tree.TreeState.SetNodeLevel(Info("Windfall"), 1);
@@ -64,6 +69,7 @@ public sealed class TreeScreens : IScreens
 
     private static void ShowWholeTree(HeadlessGame game)
     {
+        game.ReachMaps();
         UnlockAll(1_234_567);
         foreach (var node in Tree.TreeAsset.TreeNodes)
             Tree.TreeState.SetNodeLevel(node, node.NodeMaxLevel);

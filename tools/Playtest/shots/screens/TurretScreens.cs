@@ -16,7 +16,7 @@ public sealed class TurretScreens : IScreens
         }),
         new("turrets-panel-new", game =>
         {
-            game.UnlockThrough("UnlockTurretSystem");
+            game.Reach("UnlockTurretSystem", 140, Currencies.Winter);
             game.OpenPower(PowerManager.turretPowerIndex);
         }),
         new("turrets-panel", game =>
@@ -38,9 +38,8 @@ public sealed class TurretScreens : IScreens
     /// <summary>Opens sections, and spends most of the budget on the cheapest upgrades.</summary>
     private static void Develop(HeadlessGame game, double budget, int sections)
     {
-        game.UnlockThrough("UnlockTurretSystem");
-        ItemSetUp.UnlockEverything();
-        EnemiesManager.instance.StartRun();
+        game.ReachMaps(Currencies.Dungeon);
+        ProgressSetUp.EquipDice("Beam", "Knight", "Archer", "Lightning");
         PlayerManager.instance.ChangeCurrency(Currencies.Turret, budget);
 
         var panel = TurretUIManager.instance;
