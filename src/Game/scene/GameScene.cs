@@ -16,8 +16,8 @@ public sealed class GameScene
         Camera2D = stage.AddCamera(new Camera2D("Main Camera_2D") { Background = Theme.Ink });
         Backdrop = Camera2D.Root.Add(new Node());
         Ground = Camera2D.Root.Add(new Node());
-        Actors = Camera2D.Root.Add(new Node { SortsChildren = true });
         Projectiles = Camera2D.Root.Add(new Node());
+        Actors = Camera2D.Root.Add(new Node { SortsChildren = true });
         Effects = Camera2D.Root.Add(new Node());
 
         Camera3D = stage.AddCamera(DiceBoardBuilder.BuildCamera());
@@ -47,10 +47,12 @@ public sealed class GameScene
     /// <summary>What lies flat under the monsters' feet.</summary>
     public Node Ground { get; }
 
+    /// <summary>Behind the monsters, which hundreds of shots would otherwise hide.</summary>
+    public Node Projectiles { get; }
+
     /// <summary>Monsters and turrets, sorted by <see cref="Node.Order"/>.</summary>
     public Node Actors { get; }
 
-    public Node Projectiles { get; }
     public Node Effects { get; }
 
     /// <summary>Shows the dice board over the arena.</summary>

@@ -10,11 +10,9 @@ public static class LayoutShortcuts
         game.Run(0.5);
     }
 
-    /// <summary>Slides the powers (0) or the inventories (1) into the compact layout. A phone always shows both.</summary>
+    /// <summary>Slides the powers (0) or the inventories (1) into the compact layout.</summary>
     public static void SlideIn(this HeadlessGame game, int part)
     {
-        if (FunctionsNeeded.IsPhone)
-            return;
         game.Click(DesktopManager.instance.RightButtons[part]);
         game.Run(0.3);
     }

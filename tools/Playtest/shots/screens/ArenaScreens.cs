@@ -5,6 +5,7 @@ public sealed class ArenaScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
+        new("arena-showcase", ShowOff),
         Screen.OnDesktop("arena-compact", game =>
         {
             game.GoCompact();

@@ -9,7 +9,7 @@ public sealed class InventoryScreens : IScreens
         {
             Show(game, ItemKind.Dice);
             game.GoCompact();
-            DesktopManager.instance.ClickedRightButtons(1);
+            game.SlideIn(1);
             game.Run(1);
         }),
     ];

@@ -43,21 +43,20 @@ public sealed class MapScreens : IScreens
             game.SlideIn(1);
             game.Run(0.6);
         }),
-        new("map-compact-created", game =>
+        Screen.OnDesktop("map-compact-created", game =>
         {
             ShowCompact(game);
             game.Click(Panels.CreateMapButton);
         }),
-        new("map-compact-rewards", game =>
+        Screen.OnDesktop("map-compact-rewards", game =>
         {
             Finish(game);
             game.GoCompact();
-            if (!Panels.isMapRewardsPanelShown)
-                Panels.ShowHideMapPanel();
+            Panels.ShowHideMapPanel();
             game.Run(0.4);
         }),
         new("ladder", ShowLadder),
-        new("ladder-compact", game =>
+        Screen.OnDesktop("ladder-compact", game =>
         {
             game.GoCompact();
             ShowLadder(game);
@@ -106,6 +105,7 @@ public sealed class MapScreens : IScreens
     private static void Finish(HeadlessGame game)
     {
         ItemSetUp.Raise(nameof(PlayerStatsData.Maps_BetterRewards), 1.5);
+        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 10);
         Create(game);
         game.Click(Panels.CreateMapButton);
         game.Run(4);

@@ -17,8 +17,8 @@ public sealed class ShellScreens : IScreens
         .. Panels.Select(panel => Screen.OnDesktop($"shell-compact-{panel.Name}", In(DisplayModes.Desktop, panel.Open))),
         Screen.OnDesktop("shell-platforms", In(DisplayModes.Full, BrowsePlatforms)),
         Screen.OnDesktop("shell-compact-platforms", In(DisplayModes.Desktop, BrowsePlatforms)),
-        Screen.OnDesktop("shell-compact-powers", In(DisplayModes.Desktop, game => SlideIn(game, 0))),
-        Screen.OnDesktop("shell-compact-inventory", In(DisplayModes.Desktop, game => SlideIn(game, 1))),
+        Screen.OnDesktop("shell-compact-powers", In(DisplayModes.Desktop, game => game.SlideIn(0))),
+        Screen.OnDesktop("shell-compact-inventory", In(DisplayModes.Desktop, game => game.SlideIn(1))),
         Screen.OnDesktop("shell-strip", In(DisplayModes.Minimal, _ => DropItems())),
     ];
 
@@ -62,8 +62,6 @@ public sealed class ShellScreens : IScreens
         Click(game, DLCManager.instance.Slots[3]);
         game.Hover(DLCManager.instance.Slots[10]);
     }
-
-    private static void SlideIn(HeadlessGame game, int part) => Click(game, DesktopManager.instance.RightButtons[part]);
 
     private static void DropItems()
     {
