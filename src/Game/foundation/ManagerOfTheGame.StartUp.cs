@@ -76,7 +76,7 @@ public sealed partial class ManagerOfTheGame
         Start(HudBuilder.BuildCurrencies(scene));
         Start(DisplayBuilder.BuildStrip(scene));
         Start(new SkillsManager { GroundParent = scene.Ground });
-        Start(new ProjectilesManager { ProjectilesParent = scene.Projectiles });
+        Start(new ProjectilesManager { ProjectilesParent = scene.Projectiles, ShotsParent = scene.Shots });
         Start(scene.Effects.Add(new GroundEffectsManager()));
     }
 

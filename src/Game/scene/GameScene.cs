@@ -16,8 +16,9 @@ public sealed class GameScene
         Camera2D = stage.AddCamera(new Camera2D("Main Camera_2D") { Background = Theme.Ink });
         Backdrop = Camera2D.Root.Add(new Node());
         Ground = Camera2D.Root.Add(new Node());
-        Projectiles = Camera2D.Root.Add(new Node());
+        Shots = Camera2D.Root.Add(new Node());
         Actors = Camera2D.Root.Add(new Node { SortsChildren = true });
+        Projectiles = Camera2D.Root.Add(new Node());
         Effects = Camera2D.Root.Add(new Node());
 
         Camera3D = stage.AddCamera(DiceBoardBuilder.BuildCamera());
@@ -47,11 +48,14 @@ public sealed class GameScene
     /// <summary>What lies flat under the monsters' feet.</summary>
     public Node Ground { get; }
 
-    /// <summary>Behind the monsters, which hundreds of shots would otherwise hide.</summary>
-    public Node Projectiles { get; }
+    /// <summary>What dice and turrets fire: behind the monsters, which hundreds of shots would otherwise hide.</summary>
+    public Node Shots { get; }
 
     /// <summary>Monsters and turrets, sorted by <see cref="Node.Order"/>.</summary>
     public Node Actors { get; }
+
+    /// <summary>What skills send.</summary>
+    public Node Projectiles { get; }
 
     public Node Effects { get; }
 

@@ -17,7 +17,8 @@ public sealed class DiceBoardTests : DiceTest
 
             var side = solid.Faces[face].Closest<PlaneNode>()!;
             Assert.Equal(face, solid.Faces.Index().MaxBy(entry => entry.Item.Closest<PlaneNode>()!.Position3D.Y).Index);
-            Assert.Equal(1, Vector3.Transform(Vector3.UnitY, side.Rotation3D).Z, 0.001);
+            float turn = float.DegreesToRadians(DiceSelfer.TurnDegrees);
+            Assert.Equal(MathF.Cos(turn), Vector3.Transform(Vector3.UnitY, side.Rotation3D).Z, 0.001);
         }
     }
 

@@ -5,6 +5,9 @@ public sealed class ProjectilesManager : Manager<ProjectilesManager>
 {
     public required Node ProjectilesParent { get; init; }
 
+    /// <summary>Holds the projectiles that no skill sent.</summary>
+    public required Node ShotsParent { get; init; }
+
     /// <summary>Every projectile ever handed out, by its <see cref="Node.Id"/>; those in their pools are inactive.</summary>
     public Dictionary<int, ProjectileSelfer> AllProjectiles { get; } = [];
 
@@ -54,7 +57,7 @@ public sealed class ProjectilesManager : Manager<ProjectilesManager>
         Vector2 start, Vector2 target, Vector2 direction, ProjectileInfo info, bool isFiredFromTowerDirectly, ParameterBag bag)
     {
         var projectile = ObjectPooler.instance.GiveMeObject<ProjectileSelfer>(
-            info.Pools.Main, ProjectilesParent, start, out bool isNew);
+            info.Pools.Main, info.isTriggeredBySkill ? ProjectilesParent : ShotsParent, start, out bool isNew);
         if (isNew)
             AllProjectiles.Add(projectile.Id, projectile);
         projectile.TakeInfo(direction, start, target, isFiredFromTowerDirectly, bag);
