@@ -4,6 +4,7 @@ using Pipstorm.Playtest;
 (string Usage, Func<Options, int> Run)[] commands =
 [
     (PlayCommand.Usage, PlayCommand.Run),
+    (DiceCommand.Usage, DiceCommand.Run),
     (BenchCommand.Usage, BenchCommand.Run),
     (MonkeyCommand.Usage, MonkeyCommand.Run),
     (SoakCommand.Usage, SoakCommand.Run),

@@ -8,7 +8,8 @@ public sealed class RebirthHabit(Hands hands, EquipmentHabit equipment) : Habit(
     /// <summary>Fewer areas than this within the player's patience are a crawl.</summary>
     private const int FewestAreas = 3;
 
-    private const int FirstLevelWorthARebirth = 15;
+    /// <summary>Before this, a rebirth would not buy the first nodes of the tree.</summary>
+    private const int FirstLevelWorthARebirth = 17;
 
     /// <summary>The level at each of this run's looks.</summary>
     private readonly List<(double Seconds, int Level)> looks = [];
