@@ -36,7 +36,7 @@ public sealed class ScriptedPlayer
     }
 
     private bool IsClicking => playerData.instance.SecondsPlayed_FullGame < temperament.ClickingSeconds
-        || !playerData.instance.UnlockedSystems[UnlockableSystems.DiceSystem];
+        || !DiceFunctionManager.instance.isAtleastOneDiceEquipped;
 
     /// <summary>Lets a second pass, or takes a look if one is due.</summary>
     public void PlayOn()
