@@ -56,17 +56,19 @@ public class ContentCheckTests
             """)]);
         const string Table = """
             { LDataForJson: [
-              { TheKey: 'Epic_Hint', English_Value: 'a' }, { TheKey: 'Epic_Hint_Plural', English_Value: 'b' },
-              { TheKey: 'Forgotten', English_Value: 'c' },
-              { TheKey: 'Title', English_Value: '<b>#VALUE#</b>', GERMAN_Value: '#VALUE# <b></b>',
-                FRENCH_Value: '<b>#VALUE1#</b>' } ] }
+              { TheKey: 'Epic_Hint', English_Value: '<b>#VALUE#</b>', FRENCH_Value: '#VALUE# <b></b>' },
+              { TheKey: 'Epic_Hint_Plural', English_Value: 'b' },
+              { TheKey: 'Forgotten', English_Value: 'c', FRENCH_Value: 'd' },
+              { TheKey: 'Title', English_Value: '<b>#VALUE#</b>', FRENCH_Value: '<b>#VALUE1#</b>' } ] }
             """;
         Assert.Equal(
             [
                 "A.cs: there is no text \"Absent\"",
+                "t: Epic_Hint_Plural: has no text in French",
                 "t: Forgotten: is not used",
                 "t: Title: the French text has other placeholders or tags than the English",
             ],
-            TextChecks.Check([("t", Table)], new TextKeys([], [], code)).Select(finding => $"{finding}"));
+            TextChecks.Check([("t", Table)], new TextKeys([], [], code), [Languages.English, Languages.French])
+                .Select(finding => $"{finding}"));
     }
 }

@@ -30,7 +30,8 @@ public static class ContentCheck
             .. StatChecks.Check([.. StatSource.All()]),
             .. AssetChecks.Check(code),
             .. UnusedAssets.Check(code),
-            .. TextChecks.Check(TextFiles(), new TextKeys(TextKeys.AskedForByDesign(), design.Names, code)),
+            .. TextChecks.Check(
+                TextFiles(), new TextKeys(TextKeys.AskedForByDesign(), design.Names, code), Enum.GetValues<Languages>()),
         ];
     }
 

@@ -2,10 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace Pipstorm.Playtest;
 
-/// <summary>The text table holds exactly the keys that the game uses, and each translation matches its English.</summary>
+/// <summary>The text table holds exactly the keys that the game uses, and each is there in every language and matches its English.</summary>
 public static partial class TextChecks
 {
-    public static List<Finding> Check(IEnumerable<(string File, string Json)> files, TextKeys keys)
+    public static List<Finding> Check(IEnumerable<(string File, string Json)> files, TextKeys keys, Languages[] languages)
     {
         var findings = new List<Finding>();
         var table = new Dictionary<string, (string File, LocalizedInformation Row)>();
@@ -30,20 +30,20 @@ public static partial class TextChecks
             var singular = key.EndsWith(LocalizerManager.PluralSuffix) ? key[..^LocalizerManager.PluralSuffix.Length] : key;
             if (!table.ContainsKey(singular) || !keys.CanBeAskedFor(singular))
                 findings.Add(new(file, key, "is not used"));
-            findings.AddRange(FaultsOf(row).Select(reason => new Finding(file, key, reason)));
+            findings.AddRange(FaultsOf(row, languages).Select(reason => new Finding(file, key, reason)));
         }
         return findings;
     }
 
-    private static IEnumerable<string> FaultsOf(LocalizedInformation row)
+    private static IEnumerable<string> FaultsOf(LocalizedInformation row, Languages[] languages)
     {
         var english = row[Languages.English] ?? "";
-        if (english == "")
-            yield return "has no English text";
+        if (Array.FindAll(languages, language => string.IsNullOrWhiteSpace(row[language])) is [_, ..] missing)
+            yield return $"has no text in {string.Join(", ", missing)}";
         foreach (var picture in InlineSprite().Matches(english).Select(match => $"inline/{match.Groups[1]}"))
             if (!Sprite.Exists(picture))
                 yield return $"there is no picture \"{picture}\"";
-        foreach (var language in Enum.GetValues<Languages>())
+        foreach (var language in languages)
             if (row[language] is { Length: > 0 } text && !MarkupOf(text).SequenceEqual(MarkupOf(english)))
                 yield return $"the {language} text has other placeholders or tags than the English";
     }
