@@ -22,13 +22,6 @@ public sealed class Sequence(Node owner) : Tween(owner, 0)
         return this;
     }
 
-    public Sequence AppendInterval(float seconds)
-    {
-        lastStart = Duration;
-        Duration += seconds;
-        return this;
-    }
-
     private protected override void Show(float time)
     {
         for (int i = 0; i < pending.Count; i++)

@@ -15,7 +15,6 @@ public static class Theme
     public const float TextOutline = 0.11f;
 
     public static readonly Color Ink = Color.Hex("#2b1d2e");
-    public static readonly Color Plum = Color.Hex("#3d2c45");
     public static readonly Color Parchment = Color.Hex("#f0dfb8");
     public static readonly Color OnParchment = Color.Hex("#634122");
     public static readonly Color Cream = Color.Hex("#fff6e0");
