@@ -71,7 +71,7 @@ public sealed partial class Monkey
             return;
         Click(SlotOf(ItemKind.Of(OneOf([.. orb.ItemTypesThatCanBeUsedOn])), _ => true));
         if (IsPhone)
-            ClickSoon(ItemTooltip.ActionButton);
+            ClickSoon(Chance(0.1) ? ItemTooltip.CancelButton : ItemTooltip.ActionButton);
     }
 
     private void BuyNodes()
