@@ -8,23 +8,19 @@ public sealed partial class StatLedger
 {
     private const double Tolerance = 1e-3;
 
-    /// <summary>The map rewards taken so far. They last for ever, and the save keeps no list of them.</summary>
-    private readonly List<Bonus> takenRewards = [];
+    private static readonly StatsProperties[] Parts =
+        [StatsProperties.Flat, StatsProperties.Additive, StatsProperties.Multiplicative];
+
+    /// <summary>What the save keeps no list of: map rewards, and whatever was bought under earlier design data.</summary>
+    private readonly List<Bonus> unlisted = [];
     private List<Bonus> pendingRewards = [];
     private int rebirths;
 
-    /// <summary>Whatever the sheet already holds of the stats that maps reward is taken to be earlier rewards.</summary>
+    /// <summary>Takes the sheet as it is now to be right.</summary>
     public StatLedger()
     {
-        var expected = ExpectedSheet();
-        foreach (var stat in DatabaseManager.MapRewards.PermanentStatRewards.Select(reward => reward.Stat).Distinct())
-        {
-            double has = PartOf(Save.stats, stat.VariableName, stat.StatsProp);
-            double owed = PartOf(expected, stat.VariableName, stat.StatsProp);
-            double surplus = stat.StatsProp == StatsProperties.Multiplicative ? (has / owed - 1) * 100 : has - owed;
-            if (Save.HasEverCreatedMap && surplus > 0)
-                takenRewards.Add(new Bonus(stat, surplus));
-        }
+        foreach (var (stat, part, has, owed) in Differences())
+            unlisted.Add(new Bonus(stat, part, part == StatsProperties.Multiplicative ? (has / owed - 1) * 100 : has - owed));
         FollowRewards();
     }
 
@@ -34,25 +30,29 @@ public sealed partial class StatLedger
     public void FollowRewards()
     {
         if (Save.PendingMapRewards.Count == 0 && Save.RebirthCount == rebirths)
-            takenRewards.AddRange(pendingRewards);
+            unlisted.AddRange(pendingRewards);
         rebirths = Save.RebirthCount;
         pendingRewards = [.. Save.PendingMapRewards.Where(reward => reward.rewardType == MapRewardType.Stat)
             .Select(reward => new Bonus(reward.statVariableName, (StatsProperties)reward.statsProp, reward.statValue))];
     }
 
-    public IEnumerable<string> Faults()
+    public IEnumerable<string> Faults() =>
+        from line in Differences()
+        where !(Math.Abs(line.Has - line.Owed) <= Tolerance * Math.Max(1, Math.Abs(line.Owed)))
+        select $"{line.Stat} ({line.Part}) is {line.Has}, but what the player owns makes it {line.Owed}.";
+
+    private IEnumerable<(string Stat, StatsProperties Part, double Has, double Owed)> Differences()
     {
         var expected = ExpectedSheet();
         foreach (string stat in expected.StatsDict.Keys)
         {
-            foreach (var part in new[] { StatsProperties.Flat, StatsProperties.Additive, StatsProperties.Multiplicative })
+            foreach (var part in Parts)
             {
-                // What a level of dice damage gave depends on the tree at the time, so it cannot be worked out again.
-                if (stat == nameof(expected.Damage) && part == StatsProperties.Flat)
-                    continue;
                 var (has, owed) = (PartOf(Save.stats, stat, part), PartOf(expected, stat, part));
-                if (!(Math.Abs(has - owed) <= Tolerance * Math.Max(1, Math.Abs(owed))))
-                    yield return $"{stat} ({part}) is {has}, but what the player owns makes it {owed}.";
+
+                // What a level of dice damage gave depends on the tree at the time, so it cannot be worked out again.
+                if (has != owed && (stat, part) != (nameof(expected.Damage), StatsProperties.Flat))
+                    yield return (stat, part, has, owed);
             }
         }
     }
@@ -74,7 +74,7 @@ public sealed partial class StatLedger
     {
         var sheet = new PlayerStatsData();
         sheet.InitData();
-        foreach (var (stat, part, value) in Owned().Concat(takenRewards))
+        foreach (var (stat, part, value) in Owned().Concat(unlisted))
             sheet.StatsDict[stat].Change(part, value, isAdd: true);
         return sheet;
     }
