@@ -90,20 +90,23 @@ internal sealed class FrameBench : IDisposable
     // Empty and full frames take turns, so that whatever else the machine is doing weighs on both alike.
     private void MeasureWholeFrames(BenchScene scene, HeadlessGame game)
     {
-        Samples empty = new(), whole = new();
+        Samples empty = new(), whole = new(), work = new();
         for (int round = 0; round < DrawnRounds; round++)
         {
             for (int frame = 0; frame < FramesPerRound; frame++)
                 empty.Add(WallTime(ShowEmpty));
+            var before = Environment.CpuUsage.TotalTime;
             for (int frame = 0; frame < FramesPerRound; frame++)
             {
                 scene.KeepUp?.Invoke();
                 whole.Add(WallTime(Show));
             }
+            work.Add((Environment.CpuUsage.TotalTime - before).TotalMilliseconds / FramesPerRound);
         }
         Report.Figure("empty window's frame, wall time, median", empty.Median, "ms");
         Report.Figure("whole frame, wall time, median", whole.Median, "ms");
         Report.Figure("  in empty frames", whole.Median / empty.Median, "x", 4);
+        Report.Figure("  processor time of all threads", work.Median, "ms");
 
         void ShowEmpty()
         {

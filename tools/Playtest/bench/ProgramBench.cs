@@ -39,13 +39,22 @@ internal sealed class ProgramBench(BenchScene scene)
         return desk.Screen(VirtualDisplay.Height / 2, rows: 1).Distinct().Count() > ColorsAcrossAPicture;
     }
 
-    private double MeasureFullMode()
+    private static Process TimeStart(Desk desk, string what)
     {
-        using var desk = DeskWithSave(DisplayModes.Full);
         var clock = Stopwatch.StartNew();
         var program = desk.StartGame([]);
         Desk.WaitUntil(() => ShowsPicture(desk), "the first frame");
-        Report.Figure("first frame on the screen, wall time", clock.Elapsed.TotalSeconds, "s", 2);
+        Report.Figure(what, clock.Elapsed.TotalSeconds, "s", 2);
+        return program;
+    }
+
+    private double MeasureFullMode()
+    {
+        using var desk = DeskWithSave(DisplayModes.Full);
+        var program = TimeStart(desk, "first frame of the very first start, wall time");
+        VirtualDisplay.Terminate(program);
+        Desk.WaitUntil(() => program.HasExited && !ShowsPicture(desk), "the game to end");
+        program = TimeStart(desk, "first frame of a later start, wall time");
 
         double full = ProcessorUse(program);
         Report.Figure("resident memory, most", program.PeakWorkingSet64 / Megabyte, "MB", 400);
