@@ -45,7 +45,9 @@ internal static class Program
     {
         CompileAhead();
         Pictures.ReadAhead();
-        var designData = Task.Run(DatabaseManager.Load);
+
+        // PERF: these need no stage, so they are read while the window opens.
+        var tables = Task.WhenAll(Task.Run(DatabaseManager.Load), Task.Run(LocalizerManager.Load));
         using var window = new DesktopWindow(isPhone);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -54,7 +56,7 @@ internal static class Program
         var fonts = new SystemFonts();
         var renderer = new Renderer(fonts);
         using var sound = new SoundDevice();
-        designData.GetAwaiter().GetResult();
+        tables.GetAwaiter().GetResult();
         using var stage = new Stage(new DesktopPlatform(window, fonts, sound.Output, isPhone), Random.Shared.Next());
         (stage.Input.HasMouse, stage.Input.HasTouchscreen) = (!isPhone, isPhone);
         GameScene.Start(stage, isPhone);

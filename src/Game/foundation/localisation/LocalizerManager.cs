@@ -7,15 +7,20 @@ public static partial class LocalizerManager
 
     public static Dictionary<string, LocalizedInformation> AllTextData { get; } = [];
 
-    /// <summary>Loads the table, once per process, and reports the keys it lacks.</summary>
+    /// <summary>Loads the table and reports the keys it lacks.</summary>
     public static void AwakeMe()
     {
-        if (AllTextData.Count == 0)
-        {
-            foreach (var file in Content.List("text", "*.json"))
-                AddTexts(LocalizationDataList.Parse(file, Content.ReadText(file)));
-        }
+        Load();
         CheckIfAllStatsHaveTexts();
+    }
+
+    /// <summary>Reads the files, once per process.</summary>
+    public static void Load()
+    {
+        if (AllTextData.Count > 0)
+            return;
+        foreach (var file in Content.List("text", "*.json"))
+            AddTexts(LocalizationDataList.Parse(file, Content.ReadText(file)));
     }
 
     /// <summary>Adds the rows of one file. The first row of a key wins.</summary>
