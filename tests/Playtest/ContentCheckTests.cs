@@ -48,6 +48,18 @@ public class ContentCheckTests
     }
 
     [Fact]
+    public void APictureIsUsedOnlyIfSomethingNamesIt()
+    {
+        var code = new SourceCode([("A.cs", """
+            Icon("ui/Close"); Load($"ui/Button{color}Pressed");
+            // Icon("ui/Menu");
+            """)]);
+        string[] named = ["ui/Close", "ui/ButtonGoldPressed", "monsters/Boss/Crown", "effects/Arrow", "ui/ButtonGold", "ui/Menu"];
+        var unused = UnusedAssets.Check(code).Select(finding => finding.File);
+        Assert.Equal(["effects/Arrow", "ui/ButtonGold", "ui/Menu"], named.Where(name => unused.Contains($"art/{name}.svg")));
+    }
+
+    [Fact]
     public void TextsMustBeUsedPresentAndTranslatedAlike()
     {
         var code = new SourceCode([("A.cs", """

@@ -29,6 +29,13 @@ public sealed class RollCycleTests : DiceTest
     }
 
     [Fact]
+    public void A_huge_damage_factor_is_abbreviated()
+    {
+        Board.UpdateResultText_Remaining(0, 9, 2_593_138.87, isFirstCall: false);
+        Assert.Equal("9\n2.59Mx <sprite name=Damage>", Board.DiceSlots[0].ResultText.Text);
+    }
+
+    [Fact]
     public void The_timer_stands_still_while_the_dice_are_locked()
     {
         EquipLoaded(0);

@@ -42,6 +42,21 @@ public sealed class EvilBoonTests : PowerFixture
     }
 
     [Fact]
+    public void OnlyAPurchaseByPointerListsTheBoons()
+    {
+        Raise(nameof(Stats.GrantsAllBoonOptions), 1);
+        Grant(Currencies.Evil, 7);
+
+        PowerManager.instance.ClickedOnPower(BoonPower);
+        Game.Run(1);
+        Assert.False(ItemTooltipManager.instance.IsShown);
+
+        Buy(BoonPower);
+        Game.Run(1);
+        Assert.True(ItemTooltipManager.instance.IsShown);
+    }
+
+    [Fact]
     public void OffersLeaveOutWhatIsLockedMaxedOrUseless()
     {
         Save.AllGainedEvilBoonCounts["PierceChance"] = 2;

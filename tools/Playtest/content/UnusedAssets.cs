@@ -23,7 +23,8 @@ public static partial class UnusedAssets
             || code.PicturePatterns.Any(pattern => words.Contains(pattern.Match(picture).Groups[1].Value));
     }
 
-    private static IEnumerable<string> Pictures() => Content.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
+    private static IEnumerable<string> Pictures() =>
+        Content.List("art", "*.svg").Select(file => file["art/".Length..^".svg".Length]);
 
     private static IEnumerable<string> RigPictures() =>
         from file in Content.List("art", "rig.json")

@@ -37,7 +37,8 @@ public static class ProgressSetUp
         foreach (var (slot, type) in types.Index())
         {
             var (rarity, frame) = (Rarity.Rare + slot % 3, (DiceFrame)(slot % 3));
-            DiceFunctionManager.instance.EquipDice(dice.GetASpecificDice(level, rarity, DatabaseManager.DiceDict[type], frame), -1);
+            var die = dice.GetASpecificDice(level, rarity, DatabaseManager.DiceDict[type], frame);
+            DiceFunctionManager.instance.EquipDice(die, -1);
         }
         ItemSetUp.Fill(ItemKind.Dice, 3);
     }

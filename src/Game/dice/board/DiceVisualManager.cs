@@ -74,7 +74,7 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
         if (remaining <= 0)
             slot.ResultText.Text = "";
         else if (damageMultiplier > 1)
-            slot.ResultText.Text = Invariant($"{remaining}\n{damageMultiplier:0.00}x <sprite name=Damage>");
+            slot.ResultText.Text = Invariant($"{remaining}\n{Factor(damageMultiplier)}x <sprite name=Damage>");
         else
             slot.ResultText.Text = Invariant($"{remaining}");
     }
@@ -103,6 +103,9 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
         }
         UpdateAllDicePlatforms();
     }
+
+    /// <summary>Late in the game it has twenty digits and more, which no die has room for.</summary>
+    private static string Factor(double factor) => factor < 1000 ? Invariant($"{factor:0.00}") : factor.ToReadable();
 
     private void PopResult(int slotIndex, string text)
     {

@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>A projectile's body, in layers that point to the right, and the trail that it draws.</summary>
 public sealed class ProjectileLook(Color trailColor, float trailWidth, float trailSeconds, params ParticleStyle[] body)
 {
-    private const int MostFlourishes = 20;
+    private const int MostFlourishes = 10;
     private const int MostTrails = 48;
 
     private readonly Crowd flourishes = new(MostFlourishes);

@@ -42,7 +42,7 @@ public static class SkillLooks
             Once("effects/Spikes", 2 * ShadowRadius, 0.32f) with { SizeOverLife = new LifeCurve(0.4f, 1.3f, 0.9f, 0.25f) },
             Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night })
         {
-            Crowd = new(2 * MostOfOneHit),
+            Crowd = new(MostOfOneHit),
             Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f)],
         },
 

@@ -22,6 +22,13 @@ public sealed partial class EvilBoonManager
             ItemTooltipManager.instance?.HideTooltip();
     }
 
+    /// <summary>For purchases, which automators make too: only the pointer leaving the button ever hides the list.</summary>
+    public void ShowHideTooltipIfPointedAt(bool isShow)
+    {
+        if (PowerButtonImage.IsHovered)
+            ShowHideTooltip(isShow);
+    }
+
     public ItemTooltipData GetTooltipData()
     {
         List<string> lines =

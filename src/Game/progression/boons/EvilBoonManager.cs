@@ -19,7 +19,7 @@ public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
             return;
         ChoosingBoonPanel.Active = true;
         ChoosingBoonPanel.BringToFront();
-        ShowHideTooltip(false);
+        ShowHideTooltipIfPointedAt(false);
         if (isLoading)
         {
             UpdateBoonStats();
@@ -32,7 +32,7 @@ public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
             return;
         ApplyAllOptions();
         StopChoosingBoon();
-        ShowHideTooltip(true);
+        ShowHideTooltipIfPointedAt(true);
     }
 
     /// <param name="autoChoose">Takes one option at random instead of showing the offer.</param>

@@ -132,7 +132,7 @@ public sealed partial class PowerManager : Manager<PowerManager>
                 EvilBoonManager.instance.GenerateNextBoon(autoChoose: true);
                 IncrementPowerLevel(power);
             }
-            EvilBoonManager.instance.ShowHideTooltip(true);
+            EvilBoonManager.instance.ShowHideTooltipIfPointedAt(true);
         }
         else
         {

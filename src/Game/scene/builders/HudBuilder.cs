@@ -8,7 +8,7 @@ public static class HudBuilder
     private const float CompactScale = 0.78f;
 
     /// <summary>Wider lines wrap, so that the pill and the level plate stay apart in the compact layout too.</summary>
-    private const float CurrencyLineWidth = 300, LevelLineWidth = 310;
+    private const float CurrencyLineWidth = 300, LevelLineWidth = 400;
 
     public static UIManager BuildCurrencies(GameScene scene)
     {

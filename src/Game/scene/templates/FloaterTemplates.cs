@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 /// <summary>The three floaters: plain hits scatter quickly, critical hits slam down and linger, gains rise straight.</summary>
 public static class FloaterTemplates
 {
-    private static readonly Color CriticalColor = Color.Hex("#ff9a3c");
+    private static readonly Color CriticalColor = Color.Hex("#ffa43c");
 
     public static void AddTo(Dictionary<string, Func<Node>> templates)
     {
@@ -15,13 +15,13 @@ public static class FloaterTemplates
     private static TextSelfFloating NormalDamage() => new()
     {
         MyObjectPoolKey = FloatingNumbersManager.NormalDamageFloater,
-        Label = Number(30, Theme.Cream, height: 80),
+        Label = Number(28, Theme.Cream, height: 80),
         PopScale = 0.4f,
-        YFinal = 70,
+        YFinal = 85,
         YMovingDuration = 0.45f,
-        RandomFrom = 0.8f,
-        RandomTo = 1.2f,
-        XFromTo = new Vector2(-55, 55),
+        RandomFrom = 0.6f,
+        RandomTo = 1.3f,
+        XFromTo = new Vector2(-80, 80),
         FadingDuration = 0.2f,
         MaxScaleAfterMovement = 0.7f,
         ScaleDuration = 0.2f,
@@ -31,16 +31,16 @@ public static class FloaterTemplates
     private static TextSelfFloating CriticalDamage() => new()
     {
         MyObjectPoolKey = FloatingNumbersManager.CriticalDamageFloater,
-        Label = Number(42, CriticalColor, height: 90),
-        PopScale = 2,
-        YFinal = 90,
+        Label = Number(35, CriticalColor, height: 90),
+        PopScale = 1.7f,
+        YFinal = 120,
         YMovingDuration = 0.5f,
-        RandomFrom = 0.85f,
-        RandomTo = 1.15f,
-        XFromTo = new Vector2(-45, 45),
+        RandomFrom = 0.6f,
+        RandomTo = 1.2f,
+        XFromTo = new Vector2(-105, 105),
         WaitAfterMovingY = 0.1f,
         FadingDuration = 0.25f,
-        MaxScaleAfterMovement = 1.25f,
+        MaxScaleAfterMovement = 1.1f,
         ScaleDuration = 0.35f,
         WaitSecBeforeDestroy = 0.95f,
     };
