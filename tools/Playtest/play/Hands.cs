@@ -8,6 +8,9 @@ public sealed class Hands(HeadlessGame game)
 
     public HeadlessGame Game => game;
 
+    /// <summary>Back to front.</summary>
+    private IEnumerable<SidePanel> Windows => game.Scene.UnderRightUI.Concat(game.Scene.Panels).OfType<SidePanel>();
+
     /// <summary>False when the control is hidden, covered or disabled.</summary>
     public bool Press(Widget control, params Key[] heldKeys) => Press(control, MouseButton.Left, heldKeys);
 
@@ -18,7 +21,7 @@ public sealed class Hands(HeadlessGame game)
     /// <summary>Closes the windows that a purchase has opened.</summary>
     public void CloseWindows()
     {
-        while (game.Scene.Panels.OfType<SidePanel>().LastOrDefault(panel => panel.IsShown) is { } window)
+        while (Windows.LastOrDefault(panel => panel.IsShown) is { } window)
         {
             Pause();
             if (!Press(window.CloseButton))
