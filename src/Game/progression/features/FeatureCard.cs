@@ -22,8 +22,7 @@ public sealed class FeatureCard : Widget
         IconImage = well.Add(new Image());
 
         float textWidth = width - TextLeft - 10;
-        Button.Face.Add(Ui.PriceStrip(textWidth, 83).At(Anchors.BottomLeft, TextLeft, 10)).Alpha = 0.8f;
-        DescText = Button.Face.Add(Ui.Text("", FontSize_Normal, textWidth - 16, 56).At(Anchors.TopLeft, TextLeft + 9, -10));
+        DescText = Button.Face.Add(Ui.Text("", FontSize_Normal, textWidth - 4, 56).At(Anchors.TopLeft, TextLeft + 4, -8));
         (DescText.Wraps, DescText.Alignment) = (true, Anchors.Left);
         var strip = Button.Face.Add(Ui.PriceStrip(textWidth, 30).At(Anchors.BottomLeft, TextLeft, 10));
         savings = strip.Add(new Image("ui/BarFill") { Color = Color.Hex("#a8702e") }.Filling(3, 3));

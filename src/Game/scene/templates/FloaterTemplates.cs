@@ -1,6 +1,9 @@
 namespace Pipstorm.Game;
 
-/// <summary>The three floaters: plain hits scatter quickly, critical hits slam down and linger, gains rise straight.</summary>
+/// <summary>
+/// The three floaters: plain hits scatter quickly, critical hits slam down and linger, gains rise straight.
+/// All fade fast, since a translucent number turns muddy with its own outline.
+/// </summary>
 public static class FloaterTemplates
 {
     private static readonly Color CriticalColor = Color.Hex("#ffa43c");
@@ -22,10 +25,11 @@ public static class FloaterTemplates
         RandomFrom = 0.6f,
         RandomTo = 1.3f,
         XFromTo = new Vector2(-80, 80),
-        FadingDuration = 0.2f,
-        MaxScaleAfterMovement = 0.7f,
-        ScaleDuration = 0.2f,
-        WaitSecBeforeDestroy = 0.75f,
+        WaitAfterMovingY = 0.1f,
+        FadingDuration = 0.1f,
+        MaxScaleAfterMovement = 0.4f,
+        ScaleDuration = 0.3f,
+        WaitSecBeforeDestroy = 0.8f,
     };
 
     private static TextSelfFloating CriticalDamage() => new()
@@ -38,8 +42,8 @@ public static class FloaterTemplates
         RandomFrom = 0.6f,
         RandomTo = 1.2f,
         XFromTo = new Vector2(-105, 105),
-        WaitAfterMovingY = 0.1f,
-        FadingDuration = 0.25f,
+        WaitAfterMovingY = 0.25f,
+        FadingDuration = 0.1f,
         MaxScaleAfterMovement = 1.1f,
         ScaleDuration = 0.35f,
         WaitSecBeforeDestroy = 0.95f,
@@ -57,8 +61,8 @@ public static class FloaterTemplates
         RandomFrom = 0.5f,
         RandomTo = 1.3f,
         XFromTo = new Vector2(-30, 30),
-        WaitAfterMovingY = 0.2f,
-        FadingDuration = 0.25f,
+        WaitAfterMovingY = 0.35f,
+        FadingDuration = 0.1f,
         ScaleDuration = 0.45f,
         WaitSecBeforeDestroy = 1.25f,
     };

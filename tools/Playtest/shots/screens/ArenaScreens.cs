@@ -5,7 +5,6 @@ public sealed class ArenaScreens : IScreens
     public IEnumerable<Screen> Screens =>
     [
         .. DatabaseManager.BiomeAppearLevel.Keys.Select(biome => new Screen($"arena-{biome}", game => Fight(game, biome))),
-        new("arena-showcase", ShowOff),
         Screen.OnDesktop("arena-compact", game =>
         {
             game.GoCompact();
@@ -19,20 +18,6 @@ public sealed class ArenaScreens : IScreens
             game.Run(2);
         }),
     ];
-
-    /// <summary>The picture in the README.</summary>
-    private static void ShowOff(HeadlessGame game)
-    {
-        foreach (string chance in (string[])["SlimeChance", "SkeletonChance"])
-            ItemSetUp.Raise(chance, 14);
-        game.Reach("UnlockAutomatorSystem", 64);
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 10);
-        ItemSetUp.Raise("MultishotChance", 100);
-        ProgressSetUp.EquipDice("Knight", "Lightning", "Fire", "Archer", "Beam");
-        ItemSetUp.Fill(ItemKind.Dice, 8);
-        game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
-        BlankCanvas.RunDrawn(game, 1.2);
-    }
 
     /// <summary>A late area with every kind of monster, in the middle of a flurry of clicks.</summary>
     private static void Fight(HeadlessGame game, Currencies biome)

@@ -1,0 +1,46 @@
+namespace Pipstorm.Playtest;
+
+/// <summary>The picture in the README: five dice in the thick of a fight.</summary>
+public sealed class ShowcaseScreens : IScreens
+{
+    private const int Level = 44;
+
+    public IEnumerable<Screen> Screens => [new("showcase", Show)];
+
+    private static void Show(HeadlessGame game)
+    {
+        Rand.Seed(10);
+        ItemSetUp.Raise("SlimeChance", 14);
+        ItemSetUp.Raise("SkeletonChance", 14);
+        game.Reach("UnlockM_Skeleton", Level);
+        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 10);
+        ItemSetUp.Raise("MultishotChance", 100);
+        ItemSetUp.Raise("PierceChance", 100);
+        MatchPowersToMonsters();
+        (playerData.instance.CurrentMonstersKilled, playerData.instance.CurrentDLCPlatform) = (23, "Stump");
+        DiceVisualManager.instance.UpdateAllDicePlatforms();
+        ProgressSetUp.EquipDice("Knight", "Lightning", "Fire", "Archer", "Beam");
+        ItemSetUp.Fill(ItemKind.Dice, 8);
+        foreach (var spare in ItemKind.Dice.Manager.InventorySlots.Take(9))
+            game.Hover(spare);
+        game.MoveAway();
+
+        game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);
+        BlankCanvas.RunDrawn(game, 0.9);
+    }
+
+    private static void MatchPowersToMonsters()
+    {
+        var powers = PowerManager.instance;
+        double damage = DatabaseManager.EnemyHealth(Level, false, 0.0012);
+        while (playerData.instance.stats.GetTotalDamage(false, 0, StatsProperties.Flat) < damage)
+            powers.FreeLevelUpPower(PowerManager.DicePowerIndex);
+        double price = powers.NextCost(PowerManager.DicePowerIndex);
+        foreach (int power in (int[])[PowerManager.ClickPowerIndex, PowerManager.SpeedPowerIndex])
+        {
+            while (powers.NextCost(power) < price / 4)
+                powers.FreeLevelUpPower(power);
+        }
+        PlayerManager.instance.ChangeCurrency(Currencies.Gold, price * 1.7);
+    }
+}
