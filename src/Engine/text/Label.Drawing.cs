@@ -23,6 +23,7 @@ public partial class Label
         foreach (var line in layout.Lines)
         {
             var pen = new Vector2(area.X + (area.Width - line.Width * size) * Alignment.X, top - line.Ascent * size);
+            pen.X += line.Indent * size;
             foreach (ref readonly var cell in CollectionsMarshal.AsSpan(layout.Cells)[line.Start..line.End])
             {
                 DrawCell(context, cell, pen, size, asOutline);

@@ -22,16 +22,33 @@ internal sealed class TextLayout
         Lines.Clear();
         (Size, CutsWord) = (Vector2.Zero, false);
         var cells = CollectionsMarshal.AsSpan(Cells);
+        float indent = 0;
         for (int start = 0; start < cells.Length;)
         {
-            int end = EndOfLine(cells, start, width + Slack);
-            AddLine(cells, start, end);
+            int end = EndOfLine(cells, start, width - indent + Slack);
+            AddLine(cells, start, end, indent);
+            indent = cells[end - 1].CodePoint == '\n' ? 0 : Math.Max(indent, BulletWidth(cells[start..end]));
             start = end;
         }
     }
 
     /// <summary>The blank space above the first line and below the last may stick out of the room.</summary>
     public bool FitsIn(Vector2 room) => !CutsWord && Size.X <= room.X + Slack && Size.Y - (Pitch - 1) <= room.Y + Slack;
+
+    /// <summary>How far in the text of a bulleted line begins, so that its further lines can hang below that.</summary>
+    private static float BulletWidth(ReadOnlySpan<TextCell> line)
+    {
+        float width = 0;
+        bool hasBullet = false;
+        foreach (ref readonly var cell in line)
+        {
+            if (!cell.IsSpace && cell.CodePoint != '•')
+                break;
+            hasBullet |= !cell.IsSpace;
+            width += cell.Advance;
+        }
+        return hasBullet ? width : 0;
+    }
 
     private int EndOfLine(ReadOnlySpan<TextCell> cells, int start, float width)
     {
@@ -54,19 +71,19 @@ internal sealed class TextLayout
         return cells.Length;
     }
 
-    private void AddLine(ReadOnlySpan<TextCell> cells, int start, int end)
+    private void AddLine(ReadOnlySpan<TextCell> cells, int start, int end, float indent)
     {
         // An empty line is as high as its line break, which is how a text asks for a narrow gap.
         float scale = cells[start].Scale;
         while (end > start && (cells[end - 1].IsSpace || cells[end - 1].CodePoint == '\n'))
             end--;
-        float width = 0;
+        float width = indent;
         foreach (ref readonly var cell in cells[start..end])
         {
             width += cell.Advance;
             scale = Math.Max(scale, cell.Scale);
         }
-        var line = new TextLine(start, end, width, scale, Pitch);
+        var line = new TextLine(start, end, width, scale, Pitch, indent);
         Lines.Add(line);
         Size = new Vector2(Math.Max(Size.X, width), Size.Y + line.Height);
     }

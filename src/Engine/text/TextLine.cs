@@ -3,7 +3,8 @@ namespace Pipstorm.Engine;
 /// <summary>The cells from <paramref name="Start"/> up to <paramref name="End"/>, in multiples of the font size.</summary>
 /// <param name="Scale">That of the line's largest cell.</param>
 /// <param name="Pitch">The distance between baselines.</param>
-internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Pitch)
+/// <param name="Indent">The blank space before its first cell, which counts towards its width.</param>
+internal readonly record struct TextLine(int Start, int End, float Width, float Scale, float Pitch, float Indent)
 {
     public const float UsualPitch = 1.25f;
 

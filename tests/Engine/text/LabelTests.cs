@@ -27,6 +27,14 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void A_wrapped_bullet_hangs_below_its_own_text()
+    {
+        (label.Text, label.Wraps, label.Size, label.Alignment) = (" • aa bb cc\nd", true, new Vector2(72, 500), Anchors.TopLeft);
+        var starts = new DrawnFrame().Glyphs.Where(g => g.Glyph.CodePoint != '•').GroupBy(g => g.Origin.Y);
+        Assert.Equal([-15, -15, -36], starts.Select(line => MathF.Round(line.First().Origin.X)));
+    }
+
+    [Fact]
     public void Tags_nest_and_an_unclosed_one_lasts_to_the_end()
     {
         label.Text = "<color=#FF0000>a<color=green><b>b</color>c</b></color><size=50%>d<size=30><alpha=#00>e</size>f";

@@ -21,7 +21,7 @@ public sealed class MapScreens : IScreens
         new("map-created", game =>
         {
             Create(game);
-            game.Hover(Panels.ImprovementSelfers[2].myButton);
+            game.RestOn(Panels.ImprovementSelfers[2].myButton);
             game.Run(0.4);
         }),
         new("map-huge", game =>

@@ -36,7 +36,7 @@ public sealed class PowerScreens : IScreens
             OpenAllPowers(game);
             for (int i = 0; i < 12; i++)
                 EvilBoonManager.instance.GenerateNextBoon(autoChoose: true);
-            game.Hover(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
+            game.RestOn(PowerManager.instance.BuyButtons[PowerManager.BoonPowerIndex]);
             game.Run(1);
         }),
         .. TutorialPage.All.Select(page => new Screen($"tutorial-{page.Step}", game => Read(game, page.Step))),

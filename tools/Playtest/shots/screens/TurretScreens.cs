@@ -23,7 +23,7 @@ public sealed class TurretScreens : IScreens
         {
             Develop(game, 6000, sections: 2);
             game.OpenPower(PowerManager.turretPowerIndex);
-            game.Hover(TurretUIManager.instance.Sections[TurretSections.Pulse].Upgrades[2].myButton);
+            game.RestOn(TurretUIManager.instance.Sections[TurretSections.Pulse].Upgrades[2].myButton);
             game.Run(0.4);
         }),
         Screen.OnDesktop("turrets-panel-compact", game =>
