@@ -43,6 +43,7 @@ internal static class Program
 
     private static void Play(bool isPhone)
     {
+        NativeHeap.GiveBackLargeBlocks();
         CompileAhead();
         Pictures.ReadAhead();
 
