@@ -33,7 +33,8 @@ public static class ProjectileLooks
             Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 }),
         ["Beam"] = new(
             Beam.Faded(0.5f), 46, 0.7f,
-            Growing("effects/Sigil", 56, Beam) with { Spin = 140 })
+            Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
+            Growing("effects/Pillar", 20, Beam))
         {
             Flourish =
             [

@@ -27,7 +27,12 @@ public sealed class TreeScreens : IScreens
         new("tree-tooltip-affordable", game => Explain(game, "Windfall")),
         new("tree-tooltip-too-dear", game => Explain(game, "Sprout", grass: 10)),
         new("tree-tooltip-maxed", game => Explain(game, "SecondDie")),
-        new("tree-tooltip-system", game => Explain(game, "Forager")),
+        new("tree-tooltip-system", game =>
+        {
+            Begin(game);
+            playerData.instance.UnlockedSystems[UnlockableSystems.ItemSystem] = false;
+            PointAt(game, "Forager");
+        }),
         new("tree-tooltip-unlinked", game => Explain(game, "Sapling")),
         new("tree-tooltip-biome", game => Explain(game, "GoldDust")),
         new("tree-tooltip-bulk", game =>
@@ -57,6 +62,11 @@ public sealed class TreeScreens : IScreens
     private static void Explain(HeadlessGame game, string id, double grass = 54)
     {
         Begin(game, grass);
+        PointAt(game, id);
+    }
+
+    private static void PointAt(HeadlessGame game, string id)
+    {
         var node = View(id);
         if (!game.CanReach(node))
             Tree.LocalPosition = -node.LocalPosition * Tree.Scale;
