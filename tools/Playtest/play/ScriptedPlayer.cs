@@ -5,15 +5,20 @@ public sealed class ScriptedPlayer
 {
     private const double SecondsBetweenLooksWhileClicking = 3;
 
+    /// <summary>A held button strikes on whole frames, so longer ones would cost it a fifth of its strikes.</summary>
+    private const double FrameSecondsWhileClicking = 1.0 / 60;
+
     private readonly Hands hands;
     private readonly Temperament temperament;
     private readonly ClickingHabit clicking;
     private readonly Habit[] habits;
+    private readonly double frameSeconds;
     private double nextLook;
 
     public ScriptedPlayer(HeadlessGame game, Temperament temperament)
     {
         this.temperament = temperament;
+        frameSeconds = game.FrameSeconds;
         hands = new Hands(game);
         clicking = new ClickingHabit(hands);
         var equipment = new EquipmentHabit(hands);
@@ -48,6 +53,7 @@ public sealed class ScriptedPlayer
         }
 
         double start = Time.Now;
+        hands.Game.FrameSeconds = IsClicking ? FrameSecondsWhileClicking : frameSeconds;
         clicking.LetGo();
         foreach (var habit in habits)
         {

@@ -9,7 +9,7 @@ public sealed class RebirthHabit(Hands hands, EquipmentHabit equipment) : Habit(
     private const int FewestAreas = 3;
 
     /// <summary>Before this, a rebirth would not buy the first nodes of the tree.</summary>
-    private const int FirstLevelWorthARebirth = 17;
+    private const int FirstLevelWorthARebirth = 18;
 
     /// <summary>The level at each of this run's looks.</summary>
     private readonly List<(double Seconds, int Level)> looks = [];
