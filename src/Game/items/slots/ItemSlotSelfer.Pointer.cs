@@ -29,8 +29,6 @@ public sealed partial class ItemSlotSelfer
             else
                 Kind.Row!.Equip(Item, SlotIndex);
             FXManager.instance.PlayGeneralSound(GeneralSounds.EquipItem);
-            if (Item != null)
-                ShakeWhatIsInTheWay();
         }
     }
 
@@ -103,18 +101,6 @@ public sealed partial class ItemSlotSelfer
         }
         Item.IsNew = NewItemFrame.Active = false;
         ItemTooltipManager.instance.ShowTooltip(Position, WorldBounds.Width / 2, Item.GetTooltipData(), isAnimated, this);
-    }
-
-    /// <summary>An item that stayed where it was found no room; the items that take up that room own up to it.</summary>
-    private void ShakeWhatIsInTheWay()
-    {
-        var destination = SlotItemHome == ItemHome.Equipped ? Kind.Manager.InventorySlots : Kind.Manager.EquppiedSlots;
-        foreach (var slot in destination.Where(slot => slot is { Item: not null, isLocked: false }))
-        {
-            slot.IconImage.StopTweens();
-            slot.IconImage.Rotation = 0;
-            slot.IconImage.PunchRotation(28, PulseSeconds);
-        }
     }
 
     private void TradeWithMap()
