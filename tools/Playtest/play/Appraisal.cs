@@ -29,7 +29,8 @@ public static class Appraisal
         return die.DiceDamageMultiplier * (result + shared) * (1 + WorthOfRollStat * rollStats);
     }
 
-    private static bool HelpsTheDiceInUse(IRolledStat stat) => DatabaseManager.StoneStatDict[stat.Name].RelatedDice is not { } design
+    private static bool HelpsTheDiceInUse(IRolledStat stat) =>
+        DatabaseManager.StoneStatDict[stat.Name].RelatedDice is not { } design
         || playerData.instance.EquippedDice.Values.Any(die => die?.DiceName == design.functionName);
 
     private static bool BuysDamage(IRolledStat stat) => stat.Name == "LevelUpSecondPower";

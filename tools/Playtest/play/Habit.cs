@@ -1,6 +1,6 @@
 namespace Pipstorm.Playtest;
 
-/// <summary>How the scripted player deals with one system. It reads what a player can see, and acts only through its hands.</summary>
+/// <summary>How the scripted player deals with one system. It may read the game, but acts only through its hands.</summary>
 public abstract class Habit(Hands hands)
 {
     protected Hands Hands => hands;

@@ -47,8 +47,11 @@ public sealed class Hands(HeadlessGame game)
         return rebirth.isRebirthMenuShown == isShown;
     }
 
-    public bool OpenTab(ItemKind kind) =>
-        InventoryTabsManager.instance.CurrentClickedTabIndex == kind.Tab || Press(InventoryTabsManager.instance.TabButtons[kind.Tab]);
+    public bool OpenTab(ItemKind kind)
+    {
+        var tabs = InventoryTabsManager.instance;
+        return tabs.CurrentClickedTabIndex == kind.Tab || Press(tabs.TabButtons[kind.Tab]);
+    }
 
     private bool Press(Widget control, MouseButton button, Key[] heldKeys)
     {

@@ -20,7 +20,7 @@ public static class PlayCommand
         options.Finish();
         var goal = Milestone.All.FirstOrDefault(milestone => milestone.Name == until);
         if (until != null && goal == null)
-            throw new UsageException($"The milestones are {string.Join(", ", Milestone.All.Select(milestone => milestone.Name))}.");
+            throw new UsageException($"The milestones are {string.Join(", ", Milestone.All.Select(known => known.Name))}.");
         if (step <= 0)
             throw new UsageException("--step must be above 0.");
 

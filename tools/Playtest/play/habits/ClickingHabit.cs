@@ -6,7 +6,8 @@ public sealed class ClickingHabit(Hands hands) : Habit(hands)
     public override void LookIn()
     {
         var enemies = EnemiesManager.instance;
-        var target = enemies.AliveEnemies_Selfers.Values.FirstOrDefault(enemy => enemy.IsBoss)?.Position ?? enemies.Trapezoid_Center;
+        var boss = enemies.AliveEnemies_Selfers.Values.FirstOrDefault(enemy => enemy.IsBoss);
+        var target = boss?.Position ?? enemies.Trapezoid_Center;
         Hands.Game.MoveTo(Hands.Game.Scene.Camera2D.WorldToScreen(target));
         Hands.Game.SetButton(true);
     }

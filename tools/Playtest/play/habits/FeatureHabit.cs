@@ -4,9 +4,10 @@ namespace Pipstorm.Playtest;
 public sealed class FeatureHabit(Hands hands) : Habit(hands)
 {
     /// <summary>The price of the feature on offer; infinite once there is nothing left to buy.</summary>
-    public static double NextPrice => FeaturesManager.instance.CurrentInfo is { functionName: not FeaturesManager.LadderEntry } next
-        ? next.GetCost()
-        : double.PositiveInfinity;
+    public static double NextPrice =>
+        FeaturesManager.instance.CurrentInfo is { functionName: not FeaturesManager.LadderEntry } next
+            ? next.GetCost()
+            : double.PositiveInfinity;
 
     public override void LookIn()
     {

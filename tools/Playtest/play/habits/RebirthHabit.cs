@@ -8,7 +8,7 @@ public sealed class RebirthHabit(Hands hands, EquipmentHabit equipment) : Habit(
     /// <summary>Fewer areas than this within the player's patience are a crawl.</summary>
     private const int FewestAreas = 3;
 
-    /// <summary>Before this, a rebirth would not buy the first nodes of the tree.</summary>
+    /// <summary>A run that ends earlier pays for too little of the tree to be worth starting over.</summary>
     private const int FirstLevelWorthARebirth = 18;
 
     /// <summary>The level at each of this run's looks.</summary>

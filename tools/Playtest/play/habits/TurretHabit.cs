@@ -5,11 +5,13 @@ public sealed class TurretHabit(Hands hands) : Habit(hands)
 {
     private static TurretUIManager Panel => TurretUIManager.instance;
 
+    private static Button TurretButton => PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex];
+
     public override void LookIn()
     {
         while (Has(UnlockableSystems.TurretSystem) && Cheapest() is { } button)
         {
-            if (!Hands.Open(Panel.TurretUpgradePanel, PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex]) || !Hands.Press(button))
+            if (!Hands.Open(Panel.TurretUpgradePanel, TurretButton) || !Hands.Press(button))
                 return;
         }
     }
@@ -20,6 +22,7 @@ public sealed class TurretHabit(Hands hands) : Habit(hands)
             .Select(upgrade => (Button: upgrade.myButton, upgrade.Cost));
         var attacks = Panel.Sections.Where(row => !Panel.IsSectionUnlocked(row.Key))
             .Select(row => (Button: row.Value.UnlockButton, Cost: Panel.GetNextUnlockCost()));
-        return upgrades.Concat(attacks).Where(offer => offer.Cost <= Save.PlayerTurret).OrderBy(offer => offer.Cost).FirstOrDefault().Button;
+        var (button, cost) = upgrades.Concat(attacks).OrderBy(offer => offer.Cost).FirstOrDefault();
+        return cost <= Save.PlayerTurret ? button : null;
     }
 }
