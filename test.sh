@@ -17,5 +17,5 @@ fi
 
 dotnet test tests --configuration Release --no-build "$@"
 ./playtest.sh content
-./playtest.sh play --seed 1 --hours 1
-./playtest.sh monkey --seed 1 --hours 1
+./playtest.sh play --seed 1 --hours 1 --keep artifacts/opening-hour
+./playtest.sh monkey --seed 1 --hours 1 --from artifacts/opening-hour
