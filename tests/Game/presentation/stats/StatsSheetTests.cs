@@ -30,6 +30,13 @@ public sealed class StatsSheetTests : IDisposable
     }
 
     [Fact]
+    public void ATotalLosesItsSignAlsoWhereTheLanguagePutsItLast()
+    {
+        LocalizerManager.ChangeLanguage((int)Languages.Russian);
+        Assert.Contains("Монстров на поле: 14\n", StatsSheet.Write());
+    }
+
+    [Fact]
     public void OnlyWhatIsUnlockedIsListedAndEveryLineHasItsText()
     {
         foreach (string stat in Save.stats.StatsDict.Keys.Where(name => name.Contains('_')).ToList())
