@@ -1,6 +1,6 @@
 #version 330
 // A pixel is outline where a solid nearer than its own lies within the thickness. Nearer solids have higher ids.
-in vec2 uv;
+noperspective in vec2 uv;
 uniform sampler2D _BlitTexture;
 uniform sampler2D _IdTex;
 uniform vec4 _PixelSize;

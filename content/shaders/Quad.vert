@@ -3,8 +3,8 @@ layout(location = 0) in vec2 position;
 layout(location = 1) in vec2 cornerUv;
 layout(location = 2) in vec4 cornerColor;
 uniform vec4 pixelToClip;
-out vec2 uv;
-out vec4 color;
+noperspective out vec2 uv;
+noperspective out vec4 color;
 
 void main()
 {

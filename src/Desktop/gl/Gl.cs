@@ -1,8 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Pipstorm.Desktop;
 
 /// <summary>The little OpenGL state that the renderer switches, and a count of its draw calls.</summary>
-internal static class Gl
+internal static unsafe class Gl
 {
+    /// <summary>Raylib does not offer it. It is looked for only on Linux, where drawing in software is common.</summary>
+    private static readonly delegate* unmanaged<void> GlFlush =
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libGL.so.1", out nint library)
+            ? (delegate* unmanaged<void>)NativeLibrary.GetExport(library, "glFlush")
+            : null;
+
     public static int DrawCalls { get; set; }
 
     /// <inheritdoc cref="Renderer.IsDryRun"/>
@@ -23,6 +31,13 @@ internal static class Gl
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>PERF: has the driver start on what it was given, so that its threads work while this one goes on.</summary>
+    public static void StartDrawing()
+    {
+        if (GlFlush != null && !IsDryRun)
+            GlFlush();
     }
 
     public static void SetBlending(bool isOn)

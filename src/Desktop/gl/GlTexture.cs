@@ -1,22 +1,34 @@
 namespace Pipstorm.Desktop;
 
-/// <summary>A smoothly filtered texture of premultiplied RGBA pixels.</summary>
+/// <summary>A texture of premultiplied RGBA pixels.</summary>
 internal sealed unsafe class GlTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
+    private bool? isFiltered;
 
     public GlTexture(int width, int height)
     {
         Size = new Vector2(width, height);
         Id = Rlgl.LoadTexture(null, width, height, Format, 1);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        SetFiltering(true);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, Rlgl.TEXTURE_WRAP_CLAMP);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, Rlgl.TEXTURE_WRAP_CLAMP);
     }
 
     public uint Id { get; }
     public Vector2 Size { get; }
+
+    /// <summary>Unfiltered, a fetch gives the nearest texel. A change unbinds the texture in slot 0.</summary>
+    public void SetFiltering(bool isOn)
+    {
+        if (isFiltered == isOn)
+            return;
+        isFiltered = isOn;
+        int filter = isOn ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_NEAREST;
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, filter);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, filter);
+    }
 
     public void Bind(int slot = 0)
     {

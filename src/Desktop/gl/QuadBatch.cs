@@ -5,6 +5,9 @@ internal sealed unsafe class QuadBatch
 {
     private const int Capacity = 8192;
 
+    /// <summary>PERF: from this many pixels on, sparing a quad the filtering is worth a draw call.</summary>
+    private const float LargeQuad = 100_000;
+
     private readonly Corner[] corners = new Corner[Capacity * 4];
     private readonly GlProgram plain = new("Quad", "Quad");
     private readonly uint vertexArray = Rlgl.LoadVertexArray();
@@ -13,7 +16,7 @@ internal sealed unsafe class QuadBatch
     private Surface surface;
     private GlProgram program;
     private GlTexture? texture;
-    private bool blends;
+    private QuadNeeds work;
     private Rect scissor;
 
     public QuadBatch()
@@ -49,7 +52,7 @@ internal sealed unsafe class QuadBatch
         Clip = target.Bounds;
     }
 
-    public void Add(GlTexture source, bool needsBlending, in Corner a, in Corner b, in Corner c, in Corner d)
+    public void Add(GlTexture source, QuadNeeds needs, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         var bounds = Rect.Between(
             Vector2.Min(Vector2.Min(a.Position, b.Position), Vector2.Min(c.Position, d.Position)),
@@ -57,12 +60,15 @@ internal sealed unsafe class QuadBatch
         if (!bounds.Overlaps(Clip))
             return;
 
+        if (bounds.Width * bounds.Height < LargeQuad)
+            needs |= QuadNeeds.Filtering;
+
         // PERF: a change of clip costs a draw call, so it waits for a quad to which it makes a difference.
         bool needsScissor = scissor != Clip && !(scissor.Contains(bounds) && Clip.Contains(bounds));
-        if (count == 0 || needsScissor || source != texture || needsBlending != blends || count == corners.Length)
+        if (count == 0 || needsScissor || source != texture || needs != work || count == corners.Length)
         {
             Flush();
-            (texture, blends, scissor) = (source, needsBlending, Clip);
+            (texture, work, scissor) = (source, needs, Clip);
         }
         corners[count++] = a;
         corners[count++] = b;
@@ -71,9 +77,9 @@ internal sealed unsafe class QuadBatch
     }
 
     /// <summary>Adds a rectangle that shows a rectangle of the texture, given in fractions of its size.</summary>
-    public void Add(GlTexture source, bool needsBlending, Rect area, Rect uv, in Matrix3x2 toPixels, uint color) => Add(
+    public void Add(GlTexture source, QuadNeeds needs, Rect area, Rect uv, in Matrix3x2 toPixels, uint color) => Add(
         source,
-        needsBlending,
+        needs,
         new Corner(Vector2.Transform(area.Min, toPixels), uv.Min, color),
         new Corner(Vector2.Transform(new Vector2(area.Right, area.Y), toPixels), new Vector2(uv.Right, uv.Y), color),
         new Corner(Vector2.Transform(area.Max, toPixels), uv.Max, color),
@@ -85,15 +91,18 @@ internal sealed unsafe class QuadBatch
             return;
         surface.Bind();
         Gl.Scissor(surface.ToFramebuffer(scissor));
-        Gl.SetBlending(blends);
+        Gl.SetBlending((work & QuadNeeds.Blending) != 0);
         program.Use();
         program.Set("pixelToClip", new Vector4(new Vector2(2) / surface.Viewport.Size, -1, -1));
-        texture!.Bind();
+        texture!.SetFiltering((work & QuadNeeds.Filtering) != 0);
+        texture.Bind();
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Corner* first = corners)
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, count * sizeof(Corner), 0);
         if (Gl.BeginDrawCall())
             Rlgl.DrawVertexArrayElements(0, count / 4 * 6, null);
+        if (surface.IsWindow)
+            Gl.StartDrawing();
         count = 0;
     }
 

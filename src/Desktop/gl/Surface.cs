@@ -5,6 +5,8 @@ internal readonly record struct Surface(uint Framebuffer, Rect Viewport)
 {
     public Surface(RenderTarget target) : this(target.Id, new Rect(Vector2.Zero, target.Texture.Size)) { }
 
+    public bool IsWindow => Framebuffer == 0;
+
     /// <summary>The surface in its own pixels, counted from its lower left.</summary>
     public Rect Bounds => new(Vector2.Zero, Viewport.Size);
 

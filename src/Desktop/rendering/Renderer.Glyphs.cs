@@ -35,6 +35,6 @@ public sealed partial class Renderer
 
         var (raster, area) = glyphs.Get(glyph with { Size = size, Outline = MathF.Round(glyph.Outline * 200) / 200 }, shift);
         if (area.Width > 0)
-            batch.Add(raster.Texture, true, area, raster.Uv, toPixels, Gl.Premultiply(color));
+            batch.Add(raster.Texture, QuadNeeds.All, area, raster.Uv, toPixels, Gl.Premultiply(color));
     }
 }

@@ -2,6 +2,8 @@ namespace Pipstorm.Desktop;
 
 public sealed partial class Renderer
 {
+    private static readonly uint White = Gl.Premultiply(Color.White);
+
     private readonly SolidLayer layer = new();
     private readonly GlProgram lit = new("Solid", "Solid");
     private readonly Dictionary<Mesh, GlMesh> meshes = [];
@@ -40,8 +42,9 @@ public sealed partial class Renderer
 
     public void EndSolids()
     {
+        batch.Flush();
         patch = null;
-        Copy(layer.Supersampled, layer[FrameTexture.CameraColor], program: null);
+        layer[FrameTexture.CameraColor] = layer.Supersampled;
     }
 
     public void ShowSolids()
@@ -49,28 +52,38 @@ public sealed partial class Renderer
         batch.Begin(screen);
         var source = layer[FrameTexture.CameraColor].Texture;
         foreach (var shown in layer.Patches)
-            batch.Add(source, true, shown.OnScreen, layer.UvOf(shown), Matrix3x2.Identity, Gl.Premultiply(Color.White));
+            batch.Add(source, QuadNeeds.All, shown.OnScreen, layer.UvOf(shown), Matrix3x2.Identity, White);
     }
 
     public void DrawMask(int layerMask, Material material)
     {
-        Clear(layer[FrameTexture.Mask], Color.Black);
+        Clear(layer[FrameTexture.Mask] = layer.Mask, Color.Black);
         var program = Use("Solid", material);
         for (int i = 0; i < solids.Count; i++)
         {
             if ((layerMask >> solids[i].Node.Layer & 1) == 0)
                 continue;
             program.Set("_Id", (i + 1f) / solids.Count);
-            DrawMesh(solids[i], program, layer[FrameTexture.Mask]);
+            DrawMesh(solids[i], program, layer.Mask);
         }
     }
 
     public void Blit(FrameTexture source, FrameTexture destination, Material? material = null)
     {
-        var program = material == null ? null : Use("Quad", material);
-        program?.Set("_IdTex", layer[FrameTexture.Mask].Texture, slot: 1);
-        program?.Set("_PixelSize", new Vector4(new Vector2(layer.PixelSize) / layer.Size, 0, 0));
-        Copy(layer[source], layer[destination], program);
+        // PERF: a plain copy moves no pixels; the two names share a texture until one of them is written again.
+        if (material == null)
+        {
+            layer[destination] = layer[source];
+            return;
+        }
+        var program = Use("Quad", material);
+        program.Set("_IdTex", layer[FrameTexture.Mask].Texture, slot: 1);
+        program.Set("_PixelSize", new Vector4(new Vector2(layer.PixelSize) / layer.Size, 0, 0));
+        var texture = layer[source].Texture;
+        batch.Begin(new Surface(layer.Renew(destination)), program);
+        foreach (var copied in layer.Patches)
+            batch.Add(texture, QuadNeeds.Filtering, copied.InLayer, layer.UvOf(copied), Matrix3x2.Identity, White);
+        batch.Flush();
     }
 
     private static void Clear(RenderTarget target, Color color)
@@ -103,14 +116,5 @@ public sealed partial class Renderer
         program.Set("toView", solid.ToView);
         program.Set("projection", viewToScreen * screenToLayer);
         mesh.Draw();
-    }
-
-    private void Copy(RenderTarget source, RenderTarget destination, GlProgram? program)
-    {
-        batch.Begin(new Surface(destination), program);
-        var zoom = Matrix3x2.CreateScale(destination.Texture.Size / layer.Size);
-        foreach (var copied in layer.Patches)
-            batch.Add(source.Texture, false, copied.InLayer, layer.UvOf(copied), zoom, Gl.Premultiply(Color.White));
-        batch.Flush();
     }
 }

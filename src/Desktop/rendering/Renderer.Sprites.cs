@@ -31,14 +31,16 @@ public sealed partial class Renderer
 
         if ((isSliced || sprite == null) && IsAxisAligned(toPixels))
             (area, toPixels) = (Snapped(area, toPixels, leastSize: isSliced ? 0 : 1), Matrix3x2.Identity);
-        bool covers = raster.IsOpaque && tint.A >= 1 && blend == Blend.Normal;
-        batch.Add(raster.Texture, !covers, area, raster.UvOf(part), toPixels, Gl.Premultiply(tint, blend));
+        var needs = raster.IsOpaque && tint.A >= 1 && blend == Blend.Normal ? QuadNeeds.None : QuadNeeds.Blending;
+        if (!LooksTheSameUnfiltered(sprite, part, raster, area, toPixels))
+            needs |= QuadNeeds.Filtering;
+        batch.Add(raster.Texture, needs, area, raster.UvOf(part), toPixels, Gl.Premultiply(tint, blend));
     }
 
     public void DrawQuad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d, Blend blend = Blend.Normal)
     {
         if ((sprite == null ? atlas.White : RasterOf(sprite, new Vector2(nativeScale))) is { } raster)
-            batch.Add(raster.Texture, true, Corner(a), Corner(b), Corner(c), Corner(d));
+            batch.Add(raster.Texture, QuadNeeds.All, Corner(a), Corner(b), Corner(c), Corner(d));
 
         QuadBatch.Corner Corner(in Vertex vertex) =>
             new(Vector2.Transform(vertex.Position, worldToPixels), raster.Uv.At(vertex.Uv), Gl.Premultiply(vertex.Color, blend));
@@ -46,6 +48,18 @@ public sealed partial class Renderer
 
     public void Prepare(Sprite sprite, in Matrix3x2 toWorld) =>
         sprites.Prepare(sprite, RasterScale(sprite, ScaleOf(toWorld * worldToPixels)));
+
+    /// <summary>True of a fill, of the plain middle of a nine-slice picture, and of a picture laid pixel for pixel.</summary>
+    private static bool LooksTheSameUnfiltered(Sprite? sprite, Rect part, in Raster raster, Rect area, in Matrix3x2 toPixels)
+    {
+        if (sprite == null)
+            return true;
+        if (sprite.Slice != default && part != Rect.Unit)
+            return Rect.Unit.Inflated(-0.01f).Contains(part);
+        var pixels = area.Transformed(toPixels);
+        return part == Rect.Unit && IsAxisAligned(toPixels)
+            && Vector2.Distance(pixels.Size, raster.Size) + Vector2.Distance(pixels.Min, Vector2.Round(pixels.Min)) < 0.05f;
+    }
 
     /// <summary>A nine-slice picture is rasterised for the size of its borders, however far its middle is stretched.</summary>
     private static float BorderShrink(Sprite sprite, Rect part, Vector2 stretch)

@@ -15,6 +15,7 @@ internal sealed class SolidLayer
     private const float Headroom = 1.4f;
 
     private readonly List<Rect> areas = [];
+    private readonly RenderTarget[] named = new RenderTarget[Enum.GetValues<FrameTexture>().Length];
     private RenderTarget[] targets = [];
     private Vector2 screenSize;
 
@@ -29,7 +30,21 @@ internal sealed class SolidLayer
 
     public RenderTarget Supersampled => targets[^1];
 
-    public RenderTarget this[FrameTexture texture] => targets[(int)texture];
+    public RenderTarget Mask => targets[^2];
+
+    /// <summary>The target that holds this picture now. Several pictures may share one.</summary>
+    public RenderTarget this[FrameTexture texture]
+    {
+        get => named[(int)texture];
+        set => named[(int)texture] = value;
+    }
+
+    /// <summary>Gives the picture a target that it can be written to without harm to the others.</summary>
+    public RenderTarget Renew(FrameTexture texture)
+    {
+        this[texture] = Mask;
+        return this[texture] = named.Contains(targets[0]) ? targets[1] : targets[0];
+    }
 
     public void Cover(List<Solid> solids, Rect screen)
     {
@@ -91,10 +106,12 @@ internal sealed class SolidLayer
             target.Dispose();
         targets =
         [
-            .. Enum.GetValues<FrameTexture>()
-                .Select(texture => new RenderTarget(texture == FrameTexture.Mask ? size * Supersampling : size)),
+            new RenderTarget(size),
+            new RenderTarget(size),
+            new RenderTarget(size * Supersampling),
             new RenderTarget(size * Supersampling, hasDepth: true),
         ];
+        Array.Fill(named, Mask);
     }
 
     /// <summary>A rectangle of the screen, and the one of the same size that stands for it in the textures.</summary>

@@ -32,7 +32,7 @@ public sealed class Mesh
     /// <summary>A cube around the origin whose edges and corners are rounded, and have a colour and gloss of their own.</summary>
     public static Mesh RoundedCube(float size, float radius, Color face, Color edge, float edgeGloss = 0.3f)
     {
-        const int Steps = 4;
+        const int Steps = 2;
         float flat = size / 2 - radius;
 
         // Each side is a grid: one flat cell, ringed by cells that bend through half of the edge's quarter turn.
