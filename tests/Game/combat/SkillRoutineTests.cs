@@ -111,6 +111,22 @@ public sealed class SkillRoutineTests : SkillTest
     }
 
     [Fact]
+    public void AnEffectThatHasPlayedOutMakesRoomBeforeItGoesBackToItsPool()
+    {
+        int ShowStrikes()
+        {
+            for (int i = 0; i < 20; i++)
+                FXManager.instance.SpawnGFX(Design(SkillNames.LightningStrike).Pools.MainSkill, default, 5, forceShow: true);
+            Game.Run(0.1);
+            return new DrawnFrame().Sprites.Count(drawn => drawn.Sprite?.Name == "effects/Thunderbolt");
+        }
+
+        Assert.Equal(3, ShowStrikes());
+        Game.Run(1);
+        Assert.Equal(3, ShowStrikes());
+    }
+
+    [Fact]
     public void BatsFlyButDealNothing()
     {
         var (target, other) = (Monster(-500), Monster(0));

@@ -21,6 +21,24 @@ public sealed class FloaterTests : ArenaTest
     }
 
     [Fact]
+    public void APileOfNumbersShowsFewAndHidesNeitherOneApartNorLaterOnes()
+    {
+        var floaters = FloatingNumbersManager.instance;
+        (Save.isDamageFloatingShown, Save.EffectsAmount) = (true, 100);
+        List<string> Show(int count, string text, Vector2 place)
+        {
+            for (int i = 0; i < count; i++)
+                floaters.GenerateFloatingNumber(text, place, FloatingNumbersManager.GoldFloater);
+            return [.. floaters.Descendants().OfType<Label>().Where(label => label.IsLive && label.Alpha > 0).Select(l => l.Text)];
+        }
+
+        Assert.InRange(Show(18, "pile", default).Count, 8, 11);
+        Assert.Contains("apart", Show(1, "apart", new Vector2(400, 0)));
+        Game.Run(1.5);
+        Assert.Equal(["later", "later", "later"], Show(3, "later", default));
+    }
+
+    [Fact]
     public void ChainLinesSpanTheirPointsAndEndIndependently()
     {
         var effects = GroundEffectsManager.instance;

@@ -11,6 +11,9 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
     private const int Crowd = 20;
     private const float DropChanceInCrowd = 80;
 
+    /// <summary>However many floaters there are, only those that can be read are drawn.</summary>
+    internal Crowd Legible { get; } = new(most: 30, few: 8);
+
     /// <summary>The floaters now shown, of every kind.</summary>
     public int HowManyActive_DamageNumbers { get; private set; }
 
@@ -29,6 +32,7 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
     internal void Return(TextSelfFloating floater)
     {
         HowManyActive_DamageNumbers--;
+        Legible.Release(floater.Label);
         ObjectPooler.instance.ReturnObjectToPool(floater, floater.MyObjectPoolKey);
     }
 

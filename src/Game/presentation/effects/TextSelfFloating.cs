@@ -6,6 +6,9 @@ public sealed class TextSelfFloating : Node, ITickable
     private const float NoDrift = 0.1f;
     private const float PopDuration = 0.18f;
 
+    /// <summary>What a number of five or six characters covers, in font sizes.</summary>
+    private static readonly Vector2 Room = new(3.2f, 1);
+
     private Vector2 start;
     private Vector2 travel;
     private float riseTime;
@@ -40,6 +43,8 @@ public sealed class TextSelfFloating : Node, ITickable
         travel.Y = YFinal * Rand.Range(RandomFrom, RandomTo);
         travel.X = Math.Abs(XFromTo.Y - XFromTo.X) > NoDrift ? Rand.Range(XFromTo.X, XFromTo.Y) : 0;
         age = 0;
+        var restingPlace = Rect.Around(start + travel + Label.LocalPosition, Room * Label.FontSize);
+        FloatingNumbersManager.instance.Legible.Admit(Label, restingPlace, seconds: riseTime + WaitAfterMovingY);
         Pose();
     }
 

@@ -12,7 +12,21 @@ public sealed class EffectLook(params ParticleStyle[] layers)
     /// <summary>Null draws every copy.</summary>
     public Crowd? Crowd { get; init; }
 
+    /// <summary>In a crowd, a copy is not drawn this near to another. It grows with the effect's scale.</summary>
+    public float Spacing { get; init; }
+
+    /// <summary>Until its last particle is gone, which may be long before it goes back to its pool.</summary>
+    public float Seconds => Math.Max(SecondsOf(layers), SecondsOf(Ground));
+
     public PSSelfer Build() =>
-        new ShownEffect(Crowd, Ground.Length == 0 ? null : new Node().WithLayers(Ground))
+        new ShownEffect(this, Ground.Length == 0 ? null : new Node().WithLayers(Ground))
             .WithLayers(layers, new Vector2(0, Lift));
+
+    private static float SecondsOf(ParticleStyle[] styles)
+    {
+        float longest = 0;
+        foreach (var style in styles)
+            longest = Math.Max(longest, style.Delay + (style.Rate > 0 ? style.Duration : 0) + style.Lifetime.Max);
+        return longest;
+    }
 }

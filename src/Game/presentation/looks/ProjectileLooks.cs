@@ -12,6 +12,8 @@ public static class ProjectileLooks
     /// <summary>The radius of a turret's orbiting projectile at scale 1.</summary>
     public const float OrbiterRadius = 18;
 
+    private const int MostBeams = 24;
+
     public static readonly IReadOnlyDictionary<string, ProjectileLook> All = new Dictionary<string, ProjectileLook>
     {
         ["Dagger"] = new(Steel, 20, 0.11f, Steady("effects/Dagger")),
@@ -29,13 +31,14 @@ public static class ProjectileLooks
         ["VolleyArrow"] = new(Lime, 24, 0.18f, Steady("effects/Arrow", 76)),
         ["Cyclone"] = new(
             Steel.Faded(0.45f), 76, 0.2f,
-            Growing("effects/Ring", 100, White.Faded(0.3f)),
-            Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 }),
+            Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 })
+        { Aura = [Growing("effects/Ring", 100, White.Faded(0.3f))] },
         ["Beam"] = new(
             Beam.Faded(0.5f), 46, 0.7f,
             Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
             Growing("effects/Pillar", 20, Beam))
         {
+            Crowd = new(MostBeams),
             Flourish =
             [
                 Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
@@ -44,7 +47,7 @@ public static class ProjectileLooks
                 Rising("effects/Star", White, 7, 20, 22, 260),
             ],
         },
-        ["FallingShadow"] = new(Night, 44, 0.1f, Halo(Shadow, 110), Steady("effects/Wisp")),
+        ["FallingShadow"] = new(Night, 44, 0.1f, Steady("effects/Wisp")) { Aura = [Halo(Shadow, 110)] },
         ["Spear"] = new(Gold, 18, 0.12f, Steady("effects/Spear")),
         ["Meteor"] = new(Fire, 70, 0.22f, Halo(Fire, 170), Wake("effects/Puff", Ember, 46, 520), Steady("effects/Meteor")),
         ["Dragon"] = new(
@@ -55,10 +58,8 @@ public static class ProjectileLooks
         ["Bat"] = new(Blood.Faded(0.6f), 18, 0.2f, Steady("effects/Bat")),
 
         ["TurretShot"] = new(Arcane, 18, 0.12f, Steady("effects/Orb", 26)),
-        ["Orbiter"] = new(
-            Arcane.Faded(0.7f), 26, 0.35f,
-            Halo(Arcane, 64),
-            Steady("effects/Orb", 2 * OrbiterRadius) with { Spin = 300 }),
+        ["Orbiter"] = new(Arcane.Faded(0.7f), 26, 0.35f, Steady("effects/Orb", 2 * OrbiterRadius) with { Spin = 300 })
+        { Aura = [Halo(Arcane, 64)] },
     };
 
     /// <summary>What a design's skill_chainEffectTemplate may name.</summary>

@@ -10,6 +10,8 @@ namespace Pipstorm.Game;
 public static class SkillLooks
 {
     private const int MostOfOneHit = 24;
+    private const int MostOfOneBlast = 6;
+    private const int MostFires = 24;
     private const float FireRadius = 72.5f;
     private const float StrikeRadius = 60;
     private const float VampireRadius = 110;
@@ -35,22 +37,23 @@ public static class SkillLooks
             Sparks(Steel, 3, 56))
         { Crowd = new(MostOfOneHit) },
         ["PoisonSplash"] = new(Wave(Poison, 56), Puffs(Poison, Shadow, 6, 50), Droplets(Poison, 7, 70)),
-        ["Explosion"] = new(Blast(Ember, Smoke, ExplosionRadius)),
+        ["Explosion"] = new(Blast(Ember, Smoke, ExplosionRadius)) { Crowd = new(MostOfOneBlast), Spacing = ExplosionRadius },
         ["MeteorImpact"] = new([.. Blast(Ember, Smoke, 90), Debris("effects/Chip", Fire, 8, 22, 100)]) { Ground = [Scorch(80)] },
         ["ShadowLanding"] = new(
             Wave(Shadow, ShadowRadius),
             Once("effects/Spikes", 2 * ShadowRadius, 0.32f) with { SizeOverLife = new LifeCurve(0.4f, 1.3f, 0.9f, 0.25f) },
             Scatter("effects/Puff", Shadow, 5, 30, 70) with { Spread = 140, EndColor = Night })
         {
-            Crowd = new(MostOfOneHit),
-            Ground = [Flash(Shadow, 4 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f)],
+            Crowd = new(MostOfOneBlast, few: 1),
+            Spacing = 1.5f * ShadowRadius,
+            Ground = [Flash(Shadow, 3 * ShadowRadius, 0.5f), Once("effects/Splat", 2 * ShadowRadius, 0.55f)],
         },
 
         ["Zap"] = new(
             Flash(Lightning, 120),
             Scatter("effects/Bolt", White, 4, 40, 54) with { FacesTravel = true, Lifetime = (0.2f, 0.3f) },
             Pop(White, 54))
-        { Lift = 44 },
+        { Lift = 44, Crowd = new(MostOfOneHit), Spacing = 40 },
         ["Drain"] = new(Flash(Blood, 120, 0.5f), Rising("effects/Puff", Blood, 8, 20, 30, 90) with { Duration = 1.2f })
         { Lift = 44 },
         ["SpearFlash"] = new(Wave(Gold, 44, 0.3f), Stars(Gold, 4, 50)) { Lift = 44 },
@@ -60,9 +63,11 @@ public static class SkillLooks
             Once("effects/Thunderbolt", 110, 0.26f) with { Angle = (-8, 8) },
             Pop(White, 84),
             Sparks(Lightning, 6, 80) with { Spread = 200 })
-        { Ground = [Scorch(StrikeRadius * 0.7f)] },
+        { Crowd = new(MostOfOneBlast), Spacing = StrikeRadius, Ground = [Scorch(StrikeRadius * 0.7f)] },
         ["VampireBlast"] = new([.. Blast(Blood, Night, VampireRadius), Droplets(Blood, 8, VampireRadius)])
         {
+            Crowd = new(MostOfOneBlast),
+            Spacing = VampireRadius,
             Ground = [Once("effects/Sigil", 2 * VampireRadius, 0.8f, Blood) with { Spin = -120 }],
         },
         ["Slash"] = Slash(White, 50),
@@ -72,6 +77,8 @@ public static class SkillLooks
             Rising("effects/Flame", White, 4, 36, FireRadius * 0.8f, 40),
             Rising("effects/Star", Ember, 4, 16, FireRadius * 0.8f, 190))
         {
+            Crowd = new(MostFires),
+            Spacing = FireRadius,
             Ground =
             [
                 Growing("effects/FireBed", 2 * FireRadius) with { Angle = (0, 360), Spin = 24 },
@@ -80,6 +87,8 @@ public static class SkillLooks
         },
         ["FireDying"] = new(Puffs(Ember, Smoke, 5, FireRadius * 0.6f) with { Area = new Vector2(FireRadius / 2) })
         {
+            Crowd = new(MostOfOneBlast),
+            Spacing = FireRadius,
             Ground = [Scorch(FireRadius), Once("effects/FireBed", 2 * FireRadius, 0.3f) with { AlphaOverLife = new(1, 0.5f, 0) }],
         },
     };
