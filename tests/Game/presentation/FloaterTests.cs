@@ -29,7 +29,8 @@ public sealed class FloaterTests : ArenaTest
         {
             for (int i = 0; i < count; i++)
                 floaters.GenerateFloatingNumber(text, place, FloatingNumbersManager.GoldFloater);
-            return [.. floaters.Descendants().OfType<Label>().Where(label => label.IsLive && label.Alpha > 0).Select(l => l.Text)];
+            var drawn = floaters.Descendants().OfType<Label>().Where(label => label.IsLive && label.Alpha > 0);
+            return [.. drawn.Select(label => label.Text)];
         }
 
         Assert.InRange(Show(18, "pile", default).Count, 8, 11);

@@ -9,15 +9,20 @@ public sealed class ChainLine : LineNode
     private const float Seconds = 0.5f;
     private const float CracklesPerSecond = 18;
 
+    private readonly Crowd crowd;
     private readonly LineNode[] strands;
     private double shownAt;
 
-    public ChainLine(Color edge, Color color, Color core) => strands =
-    [
-        Add(new LineNode { Sprite = Sprite.Load("effects/Trail"), Color = edge.Faded(0.75f), Width = 26 }),
-        Add(new LineNode { Color = color, Width = 9 }),
-        Add(new LineNode { Color = core, Width = 3.5f }),
-    ];
+    public ChainLine(Crowd crowd, Color edge, Color color, Color core)
+    {
+        this.crowd = crowd;
+        strands =
+        [
+            Add(new LineNode { Sprite = Sprite.Load("effects/Trail"), Color = edge.Faded(0.75f), Width = 26 }),
+            Add(new LineNode { Color = color, Width = 9 }),
+            Add(new LineNode { Color = core, Width = 3.5f }),
+        ];
+    }
 
     /// <summary>How far the band strays to either side.</summary>
     public float Sway { get; init; } = 20;
@@ -25,7 +30,13 @@ public sealed class ChainLine : LineNode
     /// <summary>Winds smoothly instead of crackling.</summary>
     public bool Flows { get; init; }
 
-    protected override void OnEnable() => shownAt = Time.Now;
+    protected override void OnEnable()
+    {
+        shownAt = Time.Now;
+        crowd.Admit(this, seconds: Seconds);
+    }
+
+    protected override void OnDisable() => crowd.Release(this);
 
     protected override void Draw(in DrawContext context)
     {

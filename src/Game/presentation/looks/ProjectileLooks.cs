@@ -12,7 +12,10 @@ public static class ProjectileLooks
     /// <summary>The radius of a turret's orbiting projectile at scale 1.</summary>
     public const float OrbiterRadius = 18;
 
-    private const int MostBeams = 24;
+    /// <summary>How many copies are drawn of a look that is large enough to hide a monster.</summary>
+    private const int MostLarge = 20;
+
+    private static readonly Crowd Links = new(MostLarge);
 
     public static readonly IReadOnlyDictionary<string, ProjectileLook> All = new Dictionary<string, ProjectileLook>
     {
@@ -32,13 +35,13 @@ public static class ProjectileLooks
         ["Cyclone"] = new(
             Steel.Faded(0.45f), 76, 0.2f,
             Growing("effects/Cyclone", 100) with { Angle = (0, 360), Spin = -1000 })
-        { Aura = [Growing("effects/Ring", 100, White.Faded(0.3f))] },
+        { Crowd = new(MostLarge), Aura = [Growing("effects/Ring", 100, White.Faded(0.3f))] },
         ["Beam"] = new(
             Beam.Faded(0.5f), 46, 0.7f,
             Growing("effects/Sigil", 56, Beam) with { Spin = 140 },
             Growing("effects/Pillar", 20, Beam))
         {
-            Crowd = new(MostBeams),
+            Crowd = new(MostLarge),
             Flourish =
             [
                 Growing("effects/Pillar", 56, Beam.Faded(0.85f)),
@@ -47,7 +50,8 @@ public static class ProjectileLooks
                 Rising("effects/Star", White, 7, 20, 22, 260),
             ],
         },
-        ["FallingShadow"] = new(Night, 44, 0.1f, Steady("effects/Wisp")) { Aura = [Halo(Shadow, 110)] },
+        ["FallingShadow"] = new(Night, 44, 0.1f, Steady("effects/Wisp"))
+        { Crowd = new(MostLarge), Aura = [Halo(Shadow, 110)] },
         ["Spear"] = new(Gold, 18, 0.12f, Steady("effects/Spear")),
         ["Meteor"] = new(Fire, 70, 0.22f, Halo(Fire, 170), Wake("effects/Puff", Ember, 46, 520), Steady("effects/Meteor")),
         ["Dragon"] = new(
@@ -65,8 +69,8 @@ public static class ProjectileLooks
     /// <summary>What a design's skill_chainEffectTemplate may name.</summary>
     public static readonly IReadOnlyDictionary<string, Func<Node>> Chains = new Dictionary<string, Func<Node>>
     {
-        ["Lightning"] = () => new ChainLine(Color.Hex("#e08a00"), Lightning, White),
-        ["Blood"] = () => new ChainLine(Night, Blood, Color.Hex("#ffb3c2")) { Flows = true },
-        ["Spear"] = () => new ChainLine(Steel, White, Gold) { Sway = 0 },
+        ["Lightning"] = () => new ChainLine(Links, Color.Hex("#e08a00"), Lightning, White),
+        ["Blood"] = () => new ChainLine(Links, Night, Blood, Color.Hex("#ffb3c2")) { Flows = true },
+        ["Spear"] = () => new ChainLine(Links, Steel, White, Gold) { Sway = 0 },
     };
 }
