@@ -10,7 +10,7 @@ public sealed class Chronicle
     private readonly HashSet<string> unlocks = [.. Unlocks];
     private (int Level, int Features, int Nodes) progress = Progress;
     private double lastProgressAt = Now;
-    private double nextReportAt = Now + SecondsBetweenReports;
+    private double lastReportAt = Now;
 
     public Chronicle(TextWriter output) => this.output = output;
 
@@ -51,13 +51,14 @@ public sealed class Chronicle
             LongestLull = (Now - lastProgressAt, progress.Level);
         if (progress != Progress)
             (progress, lastProgressAt) = (Progress, Now);
-        if (Now >= nextReportAt)
+        if (Now >= lastReportAt + SecondsBetweenReports)
             Report();
     }
 
     public void Close()
     {
-        Report();
+        if (Now > lastReportAt)
+            Report();
         Write($"longest lull {Clock(LongestLull.Seconds)} at level {LongestLull.Level}");
     }
 
@@ -66,7 +67,7 @@ public sealed class Chronicle
 
     private void Report()
     {
-        nextReportAt += SecondsBetweenReports;
+        lastReportAt = Now;
         Write($"level {Save.AreaLevel_Current} of {Save.AreaLevel_MaxReached}, {Save.RebirthCount} rebirths, "
             + $"tree {NodeLevels}/{DatabaseManager.MainTree.TreeNodes.Sum(node => node.NodeMaxLevel)}, "
             + $"turrets {Bought(DatabaseManager.TurretUpgradeList, Save.TurretUpgradeLevels)}, "
