@@ -1,25 +1,14 @@
 namespace Pipstorm.Tests;
 
 /// <summary>A new game whose first wave is out, and the moves that the arena's tests share.</summary>
-public abstract class ArenaTest : IDisposable
+public abstract class ArenaTest : GameFixture
 {
     protected ArenaTest() => Game.RunUntil(() => Enemies.isFinishedSpawning);
 
-    protected HeadlessGame Game { get; } = new();
-    protected DesignEdits Edit { get; } = new();
-
-    protected static playerData Save => playerData.instance;
     protected static PlayerManager Player => PlayerManager.instance;
     protected static EnemiesManager Enemies => EnemiesManager.instance;
     protected static RunManager Run => RunManager.instance;
     protected static List<EnemySelfer> Alive => [.. Enemies.AliveEnemies_Selfers.Values];
-
-    public void Dispose()
-    {
-        Edit.Dispose();
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void SetStat(string name, double value) =>
         Save.stats.ChangeAStat(name, StatsProperties.SetFlatOnly, value, true);

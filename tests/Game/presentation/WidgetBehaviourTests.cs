@@ -1,11 +1,7 @@
 namespace Pipstorm.Tests;
 
-public sealed class WidgetBehaviourTests : IDisposable
+public sealed class WidgetBehaviourTests : GameFixture
 {
-    private readonly HeadlessGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(BarTextFormat.Current_Max, "", "12.5K / 50.0K")]
     [InlineData(BarTextFormat.Current, "0.0", "12500.0s")]
@@ -21,28 +17,28 @@ public sealed class WidgetBehaviourTests : IDisposable
     [Fact]
     public void QuickPopsDoNotAddUp()
     {
-        var node = game.Stage.Root.Add(new Node { Scale = new Vector2(2) });
+        var node = Game.Stage.Root.Add(new Node { Scale = new Vector2(2) });
         var breather = node.Add(new Breather(node) { isBreathAfterPop = false });
-        game.Run(0.3);
+        Game.Run(0.3);
         breather.Pop();
-        game.Run(2);
+        Game.Run(2);
         Assert.Equal(new Vector2(2), node.Scale);
     }
 
     [Fact]
     public void ZoomKeepsThePointUnderThePointerAndPanningStopsAtItsLimit()
     {
-        var surface = game.Scene.Tooltips.Add(new Widget { Size = new Vector2(1900, 1000) });
+        var surface = Game.Scene.Tooltips.Add(new Widget { Size = new Vector2(1900, 1000) });
         var content = surface.Add(new Node());
         _ = new ZoomContent(surface, content) { zoomSpeed = 0.1f, maxOffsetX = 300 };
-        game.MoveTo(new Vector2(1160, 540));
-        game.Scroll(20);
+        Game.MoveTo(new Vector2(1160, 540));
+        Game.Scroll(20);
         Assert.Equal(1.5f, content.Scale.X);
         Assert.Equal(200, content.ToLocal(new Vector2(200, 0)).X, 2);
 
-        game.Drag(new Vector2(100, 540), new Vector2(1800, 540));
+        Game.Drag(new Vector2(100, 540), new Vector2(1800, 540));
         Assert.Equal(300, content.LocalPosition.X);
-        game.Click(surface, MouseButton.Middle);
+        Game.Click(surface, MouseButton.Middle);
         Assert.Equal((Vector2.One, Vector2.Zero), (content.Scale, content.LocalPosition));
     }
 
@@ -51,15 +47,15 @@ public sealed class WidgetBehaviourTests : IDisposable
     [InlineData(-940, -520)]
     public void TheTooltipStaysInViewAndGoesWithThePointer(float x, float y)
     {
-        var icon = game.Scene.Panels.Add(new Widget { Size = new Vector2(30), LocalPosition = new Vector2(x, y) });
+        var icon = Game.Scene.Panels.Add(new Widget { Size = new Vector2(30), LocalPosition = new Vector2(x, y) });
         icon.ShowsTooltip(() => "A text that is long enough to be wrapped at the tooltip's width.");
-        game.Hover(icon);
-        game.Run(0.5);
-        var tooltip = game.Scene.Tooltip;
-        Assert.True(tooltip.IsLive && game.Scene.CameraUI.View.Inflated(-15).Contains(tooltip.WorldBounds));
+        Game.Hover(icon);
+        Game.Run(0.5);
+        var tooltip = Game.Scene.Tooltip;
+        Assert.True(tooltip.IsLive && Game.Scene.CameraUI.View.Inflated(-15).Contains(tooltip.WorldBounds));
 
-        game.MoveAway();
-        game.Run(0.5);
+        Game.MoveAway();
+        Game.Run(0.5);
         Assert.False(tooltip.Active);
     }
 }

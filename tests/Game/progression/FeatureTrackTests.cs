@@ -2,15 +2,10 @@ using Pipstorm.Playtest;
 
 namespace Pipstorm.Tests;
 
-public sealed class FeatureTrackTests : IDisposable
+public sealed class FeatureTrackTests : GameFixture
 {
-    private readonly HeadlessGame game = new();
-
-    private static playerData Save => playerData.instance;
     private static FeaturesManager Track => FeaturesManager.instance;
     private static List<FeatureInfo> Entries => DatabaseManager.FeatureList.AllFeatureInfoList;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(4567, 4000)]
@@ -26,14 +21,14 @@ public sealed class FeatureTrackTests : IDisposable
         var powers = PowerManager.instance;
         PlayerManager.instance.ChangeCurrency(Currencies.Gold, 4);
         Track.ClickedOnFeatureButton();
-        Assert.False(Track.FeatureButton.Interactable || game.CanReach(powers.BuyButtons[0]));
+        Assert.False(Track.FeatureButton.Interactable || Game.CanReach(powers.BuyButtons[0]));
         Assert.Equal(4, Save.PlayerGold);
 
         PlayerManager.instance.ChangeCurrency(Currencies.Gold, 1);
-        game.Click(Track.FeatureButton);
-        game.Step();
+        Game.Click(Track.FeatureButton);
+        Game.Step();
         Assert.Equal((0.0, "UnlockDiceSystem"), (Save.PlayerGold, Track.CurrentInfo!.functionName));
-        Assert.True(game.CanReach(powers.BuyButtons[0]));
+        Assert.True(Game.CanReach(powers.BuyButtons[0]));
         Assert.Equal(("Unlocks at level 3", true), (powers.Cards[1].HintText.Text, powers.Cards[2].LockImage.Active));
 
         Save.AreaLevel_MaxReached = 5;
@@ -44,8 +39,8 @@ public sealed class FeatureTrackTests : IDisposable
     [Fact]
     public void TheWholeTrackOpensEverythingAndEndsAtTheLadder()
     {
-        game.UnlockThrough("ChallengeTheDevelopers");
-        game.Restart();
+        Game.UnlockThrough("ChallengeTheDevelopers");
+        Game.Restart();
 
         Assert.DoesNotContain(false, Save.UnlockedSystems.Values);
         Assert.DoesNotContain(false, Save.IsUnlockedItemType.Values);
@@ -56,7 +51,7 @@ public sealed class FeatureTrackTests : IDisposable
         Assert.NotNull(Save.EquippedDice[0]);
         Assert.All([ItemKind.Combo, ItemKind.Stone, ItemKind.Orb, ItemKind.Automator], kind => Assert.NotNull(kind.Inventory[0]));
 
-        game.Click(Track.FeatureButton);
+        Game.Click(Track.FeatureButton);
         Assert.True(LeaderboardManager.instance.LeaderboardPanel.IsShown);
         Assert.Equal(FeaturesManager.LadderEntry, Track.CurrentInfo!.functionName);
     }
@@ -64,11 +59,11 @@ public sealed class FeatureTrackTests : IDisposable
     [Fact]
     public void TheLastTwoPowersOnlyOpenTheirPanels()
     {
-        game.UnlockThrough("UnlockMapSystem");
+        Game.UnlockThrough("UnlockMapSystem");
 
-        game.Click(PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex]);
+        Game.Click(PowerManager.instance.BuyButtons[PowerManager.turretPowerIndex]);
         Assert.True(TurretUIManager.instance.TurretUpgradePanel.IsShown);
-        game.Click(PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex]);
+        Game.Click(PowerManager.instance.BuyButtons[PowerManager.mapPowerIndex]);
         Assert.True(MapUIManager.instance.MapUpgradePanel.IsShown);
 
         Assert.Equal((200.0, 0), (Save.PlayerMap, Save.PowersLevel.Sum()));
@@ -79,7 +74,7 @@ public sealed class FeatureTrackTests : IDisposable
     {
         foreach (var entry in Entries.Where(entry => entry.MonsterLevel != -1))
         {
-            game.UnlockThrough(Entries[Entries.IndexOf(entry) - 1].functionName);
+            Game.UnlockThrough(Entries[Entries.IndexOf(entry) - 1].functionName);
             Assert.Matches(@"^<sprite name=Gold>[1-9][0.]*[A-Za-z]*$", Track.Card.CostText.Text);
             Assert.DoesNotContain("#VALUE", Track.Card.DescText.Text);
         }
@@ -88,7 +83,7 @@ public sealed class FeatureTrackTests : IDisposable
     [Fact]
     public void AfterARebirthOnlyEntriesThatAreNotPermanentAreOfferedAgain()
     {
-        game.UnlockThrough("UnlockStoneSystem");
+        Game.UnlockThrough("UnlockStoneSystem");
         var slimes = Entries.Single(entry => entry.functionName == "UnlockM_Slime");
 
         // The design data is shared by all tests, so the change is undone at once.
@@ -97,7 +92,7 @@ public sealed class FeatureTrackTests : IDisposable
         slimes.isPermenantlyUnlocked = true;
 
         Assert.Equal("UnlockM_Slime", Track.CurrentInfo!.functionName);
-        game.UnlockThrough("UnlockM_Slime");
+        Game.UnlockThrough("UnlockM_Slime");
 
         Assert.Equal(5, Save.stats.SlimeChance.Total.RealValue);
         Assert.Equal("UnlockOrbSystem", Track.CurrentInfo.functionName);
@@ -107,7 +102,7 @@ public sealed class FeatureTrackTests : IDisposable
     public void AnExhaustedTrackSellsNothing()
     {
         Save.CurrentFeatureID = Entries.Count;
-        game.Restart();
+        Game.Restart();
         PlayerManager.instance.ChangeCurrency(Currencies.Gold, 100);
 
         Track.ClickedOnFeatureButton();

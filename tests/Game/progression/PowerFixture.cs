@@ -3,7 +3,7 @@ using Pipstorm.Playtest;
 namespace Pipstorm.Tests;
 
 /// <summary>A game with the four levelled powers open and no dice, so that nothing earns gold by itself.</summary>
-public abstract class PowerFixture : IDisposable
+public abstract class PowerFixture : GameFixture
 {
     protected PowerFixture()
     {
@@ -13,17 +13,8 @@ public abstract class PowerFixture : IDisposable
         Game.Step();
     }
 
-    protected static playerData Save => playerData.instance;
     protected static PlayerStatsData Stats => Save.stats;
     protected static PowerManager Powers => PowerManager.instance;
-
-    protected HeadlessGame Game { get; } = new();
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected static void Grant(Currencies currency, double amount) => PlayerManager.instance.ChangeCurrency(currency, amount);
 

@@ -2,15 +2,11 @@ using Pipstorm.Playtest;
 
 namespace Pipstorm.Tests;
 
-public sealed class DisplayModeTests : IDisposable
+public sealed class DisplayModeTests : GameFixture
 {
-    private readonly HeadlessGame game = new();
-
     private static DesktopManager Desktop => DesktopManager.instance;
     private static MinimalModeManager Strip => MinimalModeManager.instance;
-    private HeadlessWindow Window => game.Platform.Window;
-
-    public void Dispose() => game.Dispose();
+    private HeadlessWindow Window => Game.Platform.Window;
 
     [Theory]
     [InlineData(3440, 1440, 2560, 1440)]
@@ -20,8 +16,8 @@ public sealed class DisplayModeTests : IDisposable
     public void TheFullModeFitsTheScreen(int width, int height, int fitWidth, int fitHeight)
     {
         Window.ScreenSize = new Vector2(width, height);
-        game.Restart();
-        game.Run(0.2);
+        Game.Restart();
+        Game.Run(0.2);
         Assert.Equal(new Vector2(fitWidth, fitHeight), Window.Size);
     }
 
@@ -34,8 +30,8 @@ public sealed class DisplayModeTests : IDisposable
         SettingsManager.instance.DesktopSizeSlider_UI(scale);
         foreach (var size in (Vector2[])[new(width, height), new(stripWidth, stripHeight), new(1920, 1080)])
         {
-            game.Press(Key.F1);
-            game.Run(0.2);
+            Game.Press(Key.F1);
+            Game.Run(0.2);
             Assert.Equal(size, Window.Size);
             Assert.Equal(size.X < 1920, Window.Desktop.IsTopmost);
         }
@@ -44,20 +40,20 @@ public sealed class DisplayModeTests : IDisposable
     [Fact]
     public void TheCompactLayoutSlidesInOnePartOfTheRightPanelAtATime()
     {
-        var (view, scene) = (GameScene.CompactView.Inflated(4), game.Scene);
+        var (view, scene) = (GameScene.CompactView.Inflated(4), Game.Scene);
         var home = scene.RightUI.WorldBounds;
         Enter(DisplayModes.Desktop);
         Assert.Equal(new Vector2(35, 210), Desktop.ConvertPosFrom2DToUI(new Vector2(115, 10)));
 
         foreach (var (tab, shown) in new[] { (0, scene.RightTop), (1, scene.RightBottom), (1, null), (0, scene.RightTop) })
         {
-            game.Click(Desktop.RightButtons[tab]);
-            game.Run(0.2);
+            Game.Click(Desktop.RightButtons[tab]);
+            Game.Run(0.2);
             Widget[] parts = [scene.RightTop, scene.RightBottom];
             Assert.Equal(shown, parts.SingleOrDefault(part => view.Contains(part.WorldBounds)));
         }
 
-        game.Click(Desktop.RightButtons[1]);
+        Game.Click(Desktop.RightButtons[1]);
         Enter(DisplayModes.Full);
         Assert.Equal(home, scene.RightUI.WorldBounds);
         Assert.False(Desktop.RightButtonsGo.Active || Desktop.isRightUI_Top_Shown || Desktop.isRightUI_Bot_Shown);
@@ -66,7 +62,7 @@ public sealed class DisplayModeTests : IDisposable
     [Fact]
     public void AChangeOfModeClosesThePanelsWhichThenFitTheCompactLayout()
     {
-        var hud = game.Scene.Hud;
+        var hud = Game.Scene.Hud;
         hud.StatsButton.Active = true;
         (Button, Widget)[] panels =
         [
@@ -76,11 +72,11 @@ public sealed class DisplayModeTests : IDisposable
         ];
         foreach (var (button, panel) in panels)
         {
-            game.Click(button);
+            Game.Click(button);
             Enter(DisplayModes.Desktop);
             Assert.False(panel.Active);
-            game.Click(button);
-            game.Run(0.3);
+            Game.Click(button);
+            Game.Run(0.3);
             Assert.True(panel.Active && GameScene.CompactView.Contains(panel.WorldBounds));
             Enter(DisplayModes.Full);
         }
@@ -91,25 +87,25 @@ public sealed class DisplayModeTests : IDisposable
     {
         DiceSetUp.Equip(DatabaseManager.DiceList.Take(1));
         Enter(DisplayModes.Minimal);
-        game.Restart();
-        game.Run(30);
-        Assert.Equal((-80, 10), (game.Platform.Sound.Volume(MixerGroup.UIVolume), Window.TargetFrameRate));
-        Assert.Equal([game.Scene.CameraUI], game.Stage.Cameras.Where(camera => camera.Enabled));
-        Assert.True(playerData.instance.TotalRolls_DLC > 0);
+        Game.Restart();
+        Game.Run(30);
+        Assert.Equal((-80, 10), (Game.Platform.Sound.Volume(MixerGroup.UIVolume), Window.TargetFrameRate));
+        Assert.Equal([Game.Scene.CameraUI], Game.Stage.Cameras.Where(camera => camera.Enabled));
+        Assert.True(Save.TotalRolls_DLC > 0);
 
-        game.Click(Strip.DesktopModeButton);
+        Game.Click(Strip.DesktopModeButton);
         Assert.True(Desktop.isSmall);
         Enter(DisplayModes.Minimal);
-        game.Click(Strip.FullModeButton);
-        Assert.Equal((0, -1), (game.Platform.Sound.Volume(MixerGroup.UIVolume), Window.TargetFrameRate));
-        Assert.All(game.Stage.Cameras, camera => Assert.True(camera.Enabled));
+        Game.Click(Strip.FullModeButton);
+        Assert.Equal((0, -1), (Game.Platform.Sound.Volume(MixerGroup.UIVolume), Window.TargetFrameRate));
+        Assert.All(Game.Stage.Cameras, camera => Assert.True(camera.Enabled));
     }
 
     [Fact]
     public void TheStripShowsTheBalancesAndCountsDropsFromWhenItWasEntered()
     {
         Strip.DroppedItem(Rarity.Epic);
-        playerData.instance[Currencies.Evil] = 1500;
+        Save[Currencies.Evil] = 1500;
         PlayerManager.instance.TriggerEventsFromOutside(Currencies.Evil);
         Enter(DisplayModes.Minimal);
         Strip.DroppedItem(Rarity.Rare);
@@ -121,6 +117,6 @@ public sealed class DisplayModeTests : IDisposable
     private void Enter(int mode)
     {
         SettingsManager.instance.ChangeDesktopMode(mode);
-        game.Run(0.3);
+        Game.Run(0.3);
     }
 }

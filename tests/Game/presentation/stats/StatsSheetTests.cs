@@ -1,13 +1,8 @@
 namespace Pipstorm.Tests;
 
-public sealed class StatsSheetTests : IDisposable
+public sealed class StatsSheetTests : GameFixture
 {
-    private readonly HeadlessGame game = new();
-
-    private static playerData Save => playerData.instance;
     private static string Sheet => StatsViewManager.instance.StatsText.Text;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(59, "0M")]

@@ -1,23 +1,19 @@
 namespace Pipstorm.Tests;
 
 /// <summary>A window of 720 by 404, on a monitor with a task bar of 40 pixels and a second monitor to its right.</summary>
-public sealed class WindowLayerTests : IDisposable
+public sealed class WindowLayerTests : GameFixture
 {
-    private readonly HeadlessGame game = new();
-
     public WindowLayerTests()
     {
         var second = ScreenRect.Sized(1920, 0, 1280, 1024);
         Desktop.Monitors = [new(new ScreenRect(0, 0, 1920, 1080), new ScreenRect(0, 0, 1920, 1040)), new(second, second)];
         SettingsManager.instance.ChangeDesktopMode(DisplayModes.Desktop);
-        game.Run(0.2);
+        Game.Run(0.2);
     }
 
     private static DesktopOverlayCamera Layer => DesktopManager.instance.DesktopOverlayCamera;
-    private HeadlessDesktop Desktop => game.Platform.Window.Desktop;
+    private HeadlessDesktop Desktop => Game.Platform.Window.Desktop;
     private (int, int) Corner => (Desktop.WindowRect.Left, Desktop.WindowRect.Top);
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(WindowPosition.None, false, 5, 7)]
@@ -56,7 +52,7 @@ public sealed class WindowLayerTests : IDisposable
 
         Layer.lockPosition = false;
         SettingsManager.instance.ChangeDesktopMode(DisplayModes.Full);
-        game.Run(0.2);
+        Game.Run(0.2);
         Drag(new ScreenPoint(100, 100), new ScreenPoint(2500, 500));
         Assert.Equal((0, 0), Corner);
     }
@@ -91,7 +87,7 @@ public sealed class WindowLayerTests : IDisposable
     private void SetUpAgain()
     {
         Layer.StartRoutine(Layer.SetupWindow());
-        game.Run(0.2);
+        Game.Run(0.2);
     }
 
     private void Drag(ScreenPoint from, ScreenPoint to)
@@ -99,7 +95,7 @@ public sealed class WindowLayerTests : IDisposable
         foreach (var (cursor, isHeld) in new[] { (from, true), (to, true), (from, false) })
         {
             (Desktop.Cursor, Desktop.IsRightButtonHeld) = (cursor, isHeld);
-            game.Step();
+            Game.Step();
         }
     }
 }
