@@ -86,10 +86,8 @@ public sealed class FeatureTrackTests : GameFixture
         Game.UnlockThrough("UnlockStoneSystem");
         var slimes = Entries.Single(entry => entry.functionName == "UnlockM_Slime");
 
-        // The design data is shared by all tests, so the change is undone at once.
-        slimes.isPermenantlyUnlocked = false;
+        Edit.Of(slimes).isPermenantlyUnlocked = false;
         Track.DoReset();
-        slimes.isPermenantlyUnlocked = true;
 
         Assert.Equal("UnlockM_Slime", Track.CurrentInfo!.functionName);
         Game.UnlockThrough("UnlockM_Slime");

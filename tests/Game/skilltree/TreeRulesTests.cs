@@ -108,11 +108,9 @@ public sealed class TreeRulesTests : ArenaTest
     public void ARefundLeavesAFreeFirstLevelAndDoesNotPayForIt()
     {
         var sprout = Info("Sprout");
-        var designed = sprout.UnlockBehavior;
         Tree.TreeState.SetNodeLevel(sprout, 2);
-        sprout.UnlockBehavior = NodeUnlockBehavior.StartUnlocked;
+        Edit.Of(sprout).UnlockBehavior = NodeUnlockBehavior.StartUnlocked;
         ResetManager.instance.ResetTree(Currencies.Grass);
-        sprout.UnlockBehavior = designed;
 
         Assert.Equal((1, sprout.ListPriceAt(0, 2)), (Tree.TreeState.GetNodeLevel(sprout), Save.PlayerGrass));
     }

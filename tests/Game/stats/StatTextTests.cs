@@ -55,18 +55,10 @@ public class StatTextTests
     private static string Describe(StatInfo stat, string wording, double value, bool isColored = false)
     {
         using var game = new HeadlessGame();
+        using var edit = new DesignEdits();
         var row = LocalizerManager.AllTextData[stat.functionName];
-        var plural = stat.functionName + LocalizerManager.PluralSuffix;
-        var rows = new[] { row, LocalizerManager.AllTextData.GetValueOrDefault(plural, row) };
-        var shipped = rows.Select(each => each.ENGLISH_Value).ToArray();
-        (rows[0].ENGLISH_Value, rows[1].ENGLISH_Value) = (wording, wording);
-        try
-        {
-            return Regex.Replace(stat.GetValueDescText_SingleOrMultipleValues([value], isColored), "=#[0-9A-F]{6}", "");
-        }
-        finally
-        {
-            (rows[0].ENGLISH_Value, rows[1].ENGLISH_Value) = (shipped[0], shipped[1]);
-        }
+        var plural = LocalizerManager.AllTextData.GetValueOrDefault(stat.functionName + LocalizerManager.PluralSuffix, row);
+        edit.Of(row).ENGLISH_Value = edit.Of(plural).ENGLISH_Value = wording;
+        return Regex.Replace(stat.GetValueDescText_SingleOrMultipleValues([value], isColored), "=#[0-9A-F]{6}", "");
     }
 }
