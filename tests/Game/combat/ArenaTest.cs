@@ -10,9 +10,6 @@ public abstract class ArenaTest : GameFixture
     protected static RunManager Run => RunManager.instance;
     protected static List<EnemySelfer> Alive => [.. Enemies.AliveEnemies_Selfers.Values];
 
-    protected static void SetStat(string name, double value) =>
-        Save.stats.ChangeAStat(name, StatsProperties.SetFlatOnly, value, true);
-
     protected static void Hit(EnemySelfer enemy, double damage) =>
         enemy.TakeDamage(new DamageData(damage, false, new ParameterBag()));
 

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 public sealed class ProjectileTests : SkillTest

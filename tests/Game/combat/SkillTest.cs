@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 /// <summary>An empty arena in which monsters stand where they are put, and a plain hit of any skill deals 1000.</summary>

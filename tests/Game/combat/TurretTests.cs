@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 

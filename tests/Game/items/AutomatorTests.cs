@@ -1,5 +1,6 @@
 using Pipstorm.Playtest;
 using static Pipstorm.Game.AutomatorConditionType;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -66,7 +67,7 @@ public sealed class AutomatorTests : ItemFixture
     public void Only_the_long_wait_ignores_double_activation_and_closed_slots(
         AutomatorConditionType when, bool isOpen, double gold)
     {
-        ItemSetUp.Raise("AutomatorChanceForDoubleActivation", 100);
+        RaiseStat("AutomatorChanceForDoubleActivation", 100);
         EquipDoubler(when);
         Save.AutomatorSlotAndIsUnlocked[0] = isOpen;
         Runner.Advance(1800);
@@ -90,7 +91,7 @@ public sealed class AutomatorTests : ItemFixture
     [Fact]
     public void A_rebirth_ends_the_pass()
     {
-        ItemSetUp.Raise("AutomatorEquipmentUnlockedSlots", 1);
+        RaiseStat("AutomatorEquipmentUnlockedSlots", 1);
         Runner.EquipAutomator(Automator(("Rebirth", 0, EverySecond)), -1);
         var later = EquipDoubler(EveryMinute).Stats[0];
         Runner.Advance(1);
@@ -116,7 +117,7 @@ public sealed class AutomatorTests : ItemFixture
     [Fact]
     public void Selling_takes_the_first_of_the_lowest_rarity_from_a_full_inventory_at_its_base_price()
     {
-        ItemSetUp.Raise("ItemSellPriceMultiplier", 5);
+        RaiseStat("ItemSellPriceMultiplier", 5);
         ItemSetUp.Fill(ItemKind.Orb);
         Give(ItemKind.Dice);
         Give(ItemKind.Stone, Rarity.Epic);

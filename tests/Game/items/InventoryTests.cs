@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -23,7 +24,7 @@ public sealed class InventoryTests : ItemFixture
     [Fact]
     public void Duplicates_are_equal_and_independent()
     {
-        ItemSetUp.Raise("ChanceForDuplicateDrop", 200);
+        RaiseStat("ChanceForDuplicateDrop", 200);
         ComboInventoryManager.instance.DropARandomCombo(1, forceMythic: true, 0);
         var (first, copy) = (Save.ComboInventory[0]!, Save.ComboInventory[1]!);
         Assert.Equal(3, ItemKind.Combo.Inventory.Count);
@@ -48,9 +49,9 @@ public sealed class InventoryTests : ItemFixture
     public void A_rebirth_keeps_the_protected_slots_and_pays_nothing(ItemType type, int startingLevel, int equippedAfter)
     {
         var kind = ItemKind.Of(type);
-        ItemSetUp.Raise($"{type}EquipmentUnlockedSlots", 3);
-        ItemSetUp.Raise("EquipmentSlotsNotResetOnRebirth", 2);
-        ItemSetUp.Raise("StartingLevel", startingLevel - Save.stats.StartingLevel.Total.RealValue);
+        RaiseStat($"{type}EquipmentUnlockedSlots", 3);
+        RaiseStat("EquipmentSlotsNotResetOnRebirth", 2);
+        RaiseStat("StartingLevel", startingLevel - Save.stats.StartingLevel.Total.RealValue);
         while (kind.Row!.GetNextEmptySlot() >= 0)
             kind.Row.Equip(ItemSetUp.Make(kind, Rarity.Rare), -1);
         ItemSetUp.Fill(kind);
@@ -73,7 +74,7 @@ public sealed class InventoryTests : ItemFixture
     public void A_monster_drops_the_relic_of_its_type_and_biome(EnemyType monster, int level, string? relic)
     {
         Save.AreaLevel_Current = level;
-        ItemSetUp.Raise("RelicDropChanceMultiplier", 1e6);
+        RaiseStat("RelicDropChanceMultiplier", 1e6);
 
         RelicInventoryManager.instance.CheckRelicDrop(monster, Currencies.Desert);
         RelicInventoryManager.instance.DoReset();

@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -13,8 +14,8 @@ public sealed class ItemBookkeepingTests : ItemFixture
     public void Every_record_has_one_slot_and_the_sheet_holds_just_what_is_in_use(int seed)
     {
         Rand.Seed(seed);
-        ItemSetUp.Raise("ChanceForDuplicateDrop", 60);
-        ItemSetUp.Raise("MaxPossibleItemTier", 5);
+        RaiseStat("ChanceForDuplicateDrop", 60);
+        RaiseStat("MaxPossibleItemTier", 5);
         var baseSheet = StatsThatItemsChange().ToDictionary(name => name, name => Save.stats.StatsDict[name].CopyMe());
 
         for (var step = 1; step <= Steps; step++)
@@ -96,7 +97,7 @@ public sealed class ItemBookkeepingTests : ItemFixture
         var (stat, goal) = kind.Row != null && Rand.Range(0, 3) > 0
             ? ($"{kind}EquipmentUnlockedSlots", Rand.Range(0, 5))
             : ("NumberOfUnlockedInventorySlots", 5 * Rand.Range(1, 6));
-        ItemSetUp.Raise(stat, goal - ((StatsInt)Save.stats.StatsDict[stat]).Flat.RealValue);
+        RaiseStat(stat, goal - ((StatsInt)Save.stats.StatsDict[stat]).Flat.RealValue);
     }
 
     private static void CheckSlots()

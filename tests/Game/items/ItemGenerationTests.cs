@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -15,8 +16,8 @@ public sealed class ItemGenerationTests : ItemFixture
     [InlineData(3, 9, 900, new[] { 4 })]
     public void Tiers_follow_the_level_and_the_players_stats(int max, int min, int level, int[] tiers)
     {
-        ItemSetUp.Raise("MaxPossibleItemTier", max);
-        ItemSetUp.Raise("MinPossibleItemTier", min);
+        RaiseStat("MaxPossibleItemTier", max);
+        RaiseStat("MinPossibleItemTier", min);
         Assert.Equal(tiers, Many(() => PlayerManager.GetARandomTier(level)).Distinct().Order());
     }
 
@@ -26,7 +27,7 @@ public sealed class ItemGenerationTests : ItemFixture
     [InlineData(Rarity.Legendary, Rarity.Mythic, Rarity.Legendary)]
     public void The_rarity_floor_stops_at_what_is_unlocked(Rarity rolled, Rarity unlocked, Rarity expected)
     {
-        ItemSetUp.Raise("UpgradeToNextRarity", 2);
+        RaiseStat("UpgradeToNextRarity", 2);
         Assert.Equal(expected, PlayerManager.ApplyRarityUpgrade(rolled, unlocked));
     }
 
@@ -63,7 +64,7 @@ public sealed class ItemGenerationTests : ItemFixture
     public void Combos_ask_only_for_what_the_dice_can_show()
     {
         Assert.Equal(4, Many(Combos.GetARandomComboInfo).Distinct().Count());
-        ItemSetUp.Raise("ComboEquipmentUnlockedSlots", 4);
+        RaiseStat("ComboEquipmentUnlockedSlots", 4);
 
         var faces = Many(() => Combos.GetARandomCombo(1, Rarity.Normal, 0)).GroupBy(combo => combo.ComboName).ToDictionary(
             group => group.Key,
@@ -100,8 +101,8 @@ public sealed class ItemGenerationTests : ItemFixture
     [Fact]
     public void A_sure_chance_of_the_maximum_gives_it_on_every_kind()
     {
-        ItemSetUp.Raise("ChanceForItemsToRollMaxValue", 100);
-        ItemSetUp.Raise("MaxPossibleItemTier", 9);
+        RaiseStat("ChanceForItemsToRollMaxValue", 100);
+        RaiseStat("MaxPossibleItemTier", 9);
         foreach (var kind in ItemKind.All.Where(kind => kind.Equipped != null))
         {
             var stats = Many(() => (IEquipment)ItemSetUp.Make(kind, Rarity.Mythic)).SelectMany(item => item.RolledStats);

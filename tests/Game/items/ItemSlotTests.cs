@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -37,8 +38,8 @@ public sealed class ItemSlotTests : ItemFixture
         var slot = Give(ItemKind.Stone);
         var stone = slot.myStoneData!;
         (stone.SellPrice, stone.BiomeSellCurrency, stone.BiomeSellPrice) = (100, Currencies.Desert, 7);
-        ItemSetUp.Raise("ItemSellPriceMultiplier", 1);
-        ItemSetUp.Raise("GoldGained", 2);
+        RaiseStat("ItemSellPriceMultiplier", 1);
+        RaiseStat("GoldGained", 2);
         Assert.Contains("600<sprite name=Gold> + <sprite name=Desert>14", stone.GetTooltipData().Desc);
 
         Game.Holding([Key.LeftControl], () => Game.Click(slot));
@@ -67,7 +68,7 @@ public sealed class ItemSlotTests : ItemFixture
     {
         var slots = Enumerable.Range(0, 5).Select(_ => Give(ItemKind.Stone)).ToList();
         Game.Click(slots[0], MouseButton.Right);
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", -1);
+        RaiseStat("NumberOfUnlockedInventorySlots", -1);
 
         SellByClick(slots[4]);
         Assert.True(slots[4] is { isLocked: true, Item.IsNew: true });

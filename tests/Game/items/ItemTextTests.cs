@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -21,7 +22,7 @@ public sealed class ItemTextTests : ItemFixture
         Assert.Equal(["", "(1.0 - 3.0)", "-", "(1 - 4)"], data.Ranges);
         Assert.EndsWith(" (Gold)\n<size=80%>Lv 7", data.Name);
 
-        ItemSetUp.Raise("MaxPossibleItemTier", 1);
+        RaiseStat("MaxPossibleItemTier", 1);
         Assert.Matches("^<color=#[0-9A-F]{6}>T2 </color>", die.GetTooltipData().Ranges[3]);
     }
 

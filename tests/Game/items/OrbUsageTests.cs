@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -50,10 +51,10 @@ public sealed class OrbUsageTests : OrbFixture
     [Fact]
     public void Locked_slots_and_map_rewards_are_out_of_reach()
     {
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 5);
+        RaiseStat("NumberOfUnlockedInventorySlots", 5);
         ItemSetUp.Fill(ItemKind.Relic);
         var locked = RelicInventoryManager.instance.InventorySlots[ItemKind.Relic.UsableSlots - 1];
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", -5);
+        RaiseStat("NumberOfUnlockedInventorySlots", -5);
         Assert.False(UseOn("ChangeRelicToRandom", locked));
         Assert.False(locked.myRelicData!.isStatsApplied);
 
@@ -77,7 +78,7 @@ public sealed class OrbUsageTests : OrbFixture
     [Fact]
     public void Luck_can_spare_the_orb()
     {
-        ItemSetUp.Raise("ChanceToNotConsumeOrb", 50);
+        RaiseStat("ChanceToNotConsumeOrb", 50);
         var die = Give(ItemKind.Dice);
         Assert.InRange(Enumerable.Range(0, 60).Count(_ => UseOn("SetDiceDamageToMax", die)), 15, 45);
     }

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 public sealed class EvilBoonTests : PowerFixture
@@ -33,7 +35,7 @@ public sealed class EvilBoonTests : PowerFixture
     [InlineData(2, 1, false, 2)]
     public void BulkPurchasesAndTheAllOptionsStatSkipTheChoice(int evil, int grantsAll, bool isAsked, int gained)
     {
-        Raise(nameof(Stats.GrantsAllBoonOptions), grantsAll);
+        RaiseStat(nameof(Stats.GrantsAllBoonOptions), grantsAll);
         Grant(Currencies.Evil, evil);
 
         Game.Holding([Key.LeftAlt], () => Buy(BoonPower));
@@ -44,7 +46,7 @@ public sealed class EvilBoonTests : PowerFixture
     [Fact]
     public void OnlyAPurchaseByPointerListsTheBoons()
     {
-        Raise(nameof(Stats.GrantsAllBoonOptions), 1);
+        RaiseStat(nameof(Stats.GrantsAllBoonOptions), 1);
         Grant(Currencies.Evil, 7);
 
         PowerManager.instance.ClickedOnPower(BoonPower);
@@ -64,8 +66,8 @@ public sealed class EvilBoonTests : PowerFixture
         Assert.Contains("Damage", offered);
         Assert.Empty(offered.Intersect(["BounceChance", "PierceChance", "DiceRare", "ChainChance"]));
 
-        Raise(nameof(Stats.BoonMaxLevelIncrease), 1);
-        Raise(nameof(Stats.MultishotChance), 1);
+        RaiseStat(nameof(Stats.BoonMaxLevelIncrease), 1);
+        RaiseStat(nameof(Stats.MultishotChance), 1);
         Assert.Superset(new HashSet<string> { "BounceChance", "PierceChance" }, Offered());
     }
 
@@ -101,7 +103,7 @@ public sealed class EvilBoonTests : PowerFixture
     [InlineData("ComboRare", ItemType.Combo, 100, Rarity.Epic)]
     public void AnItemBoonPutsItsItemInTheInventory(string boon, ItemType kind, int upgradeChance, Rarity rarity)
     {
-        Raise(nameof(Stats.BoonChanceForItemBoonToUpgradeRarity), upgradeChance);
+        RaiseStat(nameof(Stats.BoonChanceForItemBoonToUpgradeRarity), upgradeChance);
         Gain(boon);
         Assert.Equal(rarity, ItemKind.Of(kind).Inventory[0]!.Rarity);
     }
@@ -109,8 +111,8 @@ public sealed class EvilBoonTests : PowerFixture
     [Fact]
     public void ARebirthTakesBackEveryBoonExactlyEvenWhenGainsHaveFractions()
     {
-        Raise(nameof(Stats.BoonStatValueMultiplier), 25);
-        Raise(nameof(Stats.GlobalFaceBonus), 3);
+        RaiseStat(nameof(Stats.BoonStatValueMultiplier), 25);
+        RaiseStat(nameof(Stats.GlobalFaceBonus), 3);
         var before = StatTotals();
         string[] statBoons = [.. DatabaseManager.PowerRewardList.Where(boon => boon.isStat).Select(boon => boon.functionName)];
         Gain([.. statBoons, .. statBoons]);

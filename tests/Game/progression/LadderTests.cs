@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -25,7 +26,7 @@ public sealed class LadderTests : MapTest
     [Fact]
     public void EachRivalPaysOnceAndForGood()
     {
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 5);
+        RaiseStat("NumberOfUnlockedInventorySlots", 5);
         double damage = Save.stats.Damage.Total.RealValue;
         Open(541);
 

@@ -1,4 +1,5 @@
 using Pipstorm.Playtest;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -104,7 +105,7 @@ public sealed class MapLifeTests : MapTest
 
         MapSetUp.Sacrifice(11);
         Assert.Equal(1, ItemKind.Combo.Inventory.Count);
-        ItemSetUp.Raise("Maps_NumberOfUnlockedSacrificeSlots", 2);
+        RaiseStat("Maps_NumberOfUnlockedSacrificeSlots", 2);
         Assert.True(Maps.SendItemToMap(ItemType.Combo, 0));
 
         ItemSetUp.Fill(ItemKind.Dice);
@@ -119,8 +120,8 @@ public sealed class MapLifeTests : MapTest
     [Fact]
     public void TheNewestOptionsAreKeptAndMultiplyTheCost()
     {
-        ItemSetUp.Raise("Maps_NumberOfOptionsUnlocked", 3);
-        ItemSetUp.Raise("Maps_MaxNumberOfAppliedOptions", 1);
+        RaiseStat("Maps_NumberOfOptionsUnlocked", 3);
+        RaiseStat("Maps_MaxNumberOfAppliedOptions", 1);
         SetStat("Maps_ChanceForNotDestroyItemsOnSacrifice", 100);
         var options = Panels.OptionSelfers.Where(option => option.IsOffered).ToList();
         (Edit.Of(options[1].Info).CostMultiplier, Edit.Of(options[2].Info).CostMultiplier) = (1.5f, 2);
@@ -148,7 +149,7 @@ public sealed class MapLifeTests : MapTest
         MapSetUp.Sacrifice(10);
         Create();
         Edit.Of(first.Info).CostEquation = "100";
-        ItemSetUp.Raise("Maps_ImprovementCostReduction", -25);
+        RaiseStat("Maps_ImprovementCostReduction", -25);
         Assert.False(second.CanBuy);
         Game.Click(first.myButton);
         Assert.Equal(925, Save.PlayerMap);

@@ -18,8 +18,6 @@ public abstract class PowerFixture : GameFixture
 
     protected static void Grant(Currencies currency, double amount) => PlayerManager.instance.ChangeCurrency(currency, amount);
 
-    protected static void Raise(string stat, double amount) => Stats.ChangeAStat(stat, StatsProperties.Flat, amount, true);
-
     protected static Dictionary<string, string?> StatTotals() =>
         Stats.StatsDict.ToDictionary(stat => stat.Key, stat => stat.Value.ToString());
 

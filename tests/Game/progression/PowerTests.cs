@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 public sealed class PowerTests : PowerFixture
@@ -52,7 +54,7 @@ public sealed class PowerTests : PowerFixture
     [InlineData(2, 1e6)]
     public void BuyingAllAtOnceEndsWhereSinglePurchasesDo(int power, double gold)
     {
-        Raise(nameof(Stats.TreePowerDamageMultiplier), 2);
+        RaiseStat(nameof(Stats.TreePowerDamageMultiplier), 2);
         Grant(Currencies.Gold, gold);
         var quote = Powers.CalculateMaxAffordableLevels(power, int.MaxValue);
         int singles = 0;
@@ -89,10 +91,10 @@ public sealed class PowerTests : PowerFixture
     [Fact]
     public void DiscountsAndFreeLevelsApplyToGoldPowersOnly()
     {
-        Raise(nameof(Stats.PowerCostReduction), -50);
+        RaiseStat(nameof(Stats.PowerCostReduction), -50);
         Assert.Equal((75.0, 2.0), (Powers.NextCost(2), Powers.NextCost(3)));
 
-        Raise(nameof(Stats.ChancePurchasePowerWithoutSpendingGold), 95);
+        RaiseStat(nameof(Stats.ChancePurchasePowerWithoutSpendingGold), 95);
         for (int i = 0; i < 10; i++)
         {
             Powers.ClickedOnPower(2);
@@ -108,7 +110,7 @@ public sealed class PowerTests : PowerFixture
     [InlineData(true)]
     public void ARebirthTakesBackWhatThePowersGave(bool keepsFirstAndThird)
     {
-        Raise(nameof(Stats.FirstAndThirdPowersDontResetOnRebirth), keepsFirstAndThird ? 1 : 0);
+        RaiseStat(nameof(Stats.FirstAndThirdPowersDontResetOnRebirth), keepsFirstAndThird ? 1 : 0);
         var before = StatTotals();
         LevelUp(0, 100);
         LevelUp(2, 40);

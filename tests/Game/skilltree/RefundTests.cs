@@ -1,3 +1,4 @@
+using static Pipstorm.Playtest.StatSetUp;
 using static Pipstorm.Playtest.TreeSetUp;
 
 namespace Pipstorm.Tests;

@@ -1,4 +1,5 @@
 using static Pipstorm.Game.DatabaseManager;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -40,8 +41,8 @@ public class BalanceTests : NewPlayerFixture
         Assert.Equal([0, 20, 20, 25, 35], At(level => TurretCurrencyPerAreaClear(level, 1), 134, 135, 154, 155, 200));
         Assert.Equal((3, 60), (ItemsSellPrice(1, Rarity.Normal), ItemsSellPrice(1, Rarity.Mythic)));
 
-        Set("AllCurrenciesMultiplier", 2);
-        Set("DesertCurrencyMultiplier", 3);
+        SetStat("AllCurrenciesMultiplier", 2);
+        SetStat("DesertCurrencyMultiplier", 3);
         Assert.Equal(14, BiomeCurrencyPerAreaClear(35, Currencies.Desert, true));
     }
 

@@ -1,11 +1,13 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 public class DamageTests : NewPlayerFixture
 {
     public DamageTests()
     {
-        Set("Damage", 1000);
-        Set("CriticalChance", 0);
+        SetStat("Damage", 1000);
+        SetStat("CriticalChance", 0);
     }
 
     [Theory]
@@ -19,7 +21,7 @@ public class DamageTests : NewPlayerFixture
     [InlineData("CriticalChance", 500, InfoType.OverrideFinalDamage, 12.2, 13)]
     public void TheBagAndTheStatsScaleAHit(string stat, double total, InfoType key, double value, double damage)
     {
-        Set(stat, total);
+        SetStat(stat, total);
         var hit = Stats.DamageCalculation(null, new ParameterBag { [key] = value }, 1);
         Assert.Equal((damage, false), (hit.DamageAmount, hit.IsCritical));
     }
@@ -30,8 +32,8 @@ public class DamageTests : NewPlayerFixture
     [InlineData("Unknown", 1.5 * 1.5)]
     public void CriticalsCompoundAndOnlyLightningAddsItsOwnBonus(string skill, double factor)
     {
-        Set("CriticalChance", 200);
-        Set("LC_AdditionalCritMulti", 50);
+        SetStat("CriticalChance", 200);
+        SetStat("LC_AdditionalCritMulti", 50);
         var hit = Stats.DamageCalculation(new ProjectileInfo { functionName = skill }, new ParameterBag(), 2);
         Assert.Equal((2000 * factor, true), (hit.DamageAmount, hit.IsCritical));
     }
@@ -43,9 +45,9 @@ public class DamageTests : NewPlayerFixture
     [InlineData(0.5, 449, 1000)]
     public void TheHighestLevelMultipliesDamagePerMilestone(double factor, int level, double damage)
     {
-        Set("DamageMultiplierEveryXMaximumLevelReached", factor);
+        SetStat("DamageMultiplierEveryXMaximumLevelReached", factor);
         Player.AreaLevel_MaxReached = level;
-        Set("ClickDamage", 8);
+        SetStat("ClickDamage", 8);
         Assert.Equal(damage + 7, Stats.ClickDamageCalculation().DamageAmount);
     }
 
@@ -55,7 +57,7 @@ public class DamageTests : NewPlayerFixture
         foreach (var (slot, name) in new[] { "Knight", "Fire", "Knight", "Beam" }.Index())
             Player.EquippedDice[slot] = Newtonsoft.Json.JsonConvert.DeserializeObject<DiceSavedData>($"{{ DiceName: '{name}' }}");
         Stats.RefreshUniqueDiceCount();
-        Set("DamageIncreaseForEachUniqueDice", 10);
+        SetStat("DamageIncreaseForEachUniqueDice", 10);
         Assert.Equal(1000 * (double)1.3f, Stats.GetTotalDamage(false, 0, StatsProperties.Flat));
     }
 

@@ -17,6 +17,4 @@ public abstract class NewPlayerFixture : IDisposable
     protected static PlayerStatsData Stats => Player.stats;
 
     public void Dispose() => Host.Dispose();
-
-    protected static void Set(string stat, double value) => Stats.ChangeAStat(stat, StatsProperties.SetFlatOnly, value, true);
 }

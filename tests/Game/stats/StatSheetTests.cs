@@ -1,4 +1,5 @@
 using static Pipstorm.Game.StatsProperties;
+using static Pipstorm.Playtest.StatSetUp;
 
 namespace Pipstorm.Tests;
 
@@ -30,9 +31,9 @@ public class StatSheetTests : NewPlayerFixture
         var raised = new List<string>();
         Stats.OnHealthChange += () => raised.Add("health");
         Stats.OnStatsUpgrade += () => raised.Add("any");
-        Assert.Throws<KeyNotFoundException>(() => Set("BossHealthMultipler", 2));
-        Set("BossHealthMultiplier", 2);
-        Set("Maps_NumberOfUnlockedSacrificeSlots", 12);
+        Assert.Throws<KeyNotFoundException>(() => SetStat("BossHealthMultipler", 2));
+        SetStat("BossHealthMultiplier", 2);
+        SetStat("Maps_NumberOfUnlockedSacrificeSlots", 12);
         Assert.Equal(["health", "any", "any"], raised);
         Assert.Equal(12, Player.MapUnlockedSacrificeSlots);
     }

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 /// <summary>A state of the game that is worth measuring.</summary>
@@ -45,10 +47,10 @@ internal sealed record BenchScene(string Name, string? SaveFolder, Action<Headle
         foreach (var kind in ItemKind.All)
             ItemSetUp.Fill(kind);
         save.AreaLevel_Current = CrowdLevel;
-        save.stats.ChangeAStat("NumberOfBosses", StatsProperties.SetFlatOnly, 0, true);
-        save.stats.ChangeAStat("NumberOfMonsters", StatsProperties.SetFlatOnly, CrowdMonsters, true);
-        ItemSetUp.Raise("BounceChance", 300);
-        ItemSetUp.Raise("PierceChance", 300);
+        SetStat("NumberOfBosses", 0);
+        SetStat("NumberOfMonsters", CrowdMonsters);
+        RaiseStat("BounceChance", 300);
+        RaiseStat("PierceChance", 300);
         DiceSetUp.Equip(DatabaseManager.DiceList.Take(CrowdDice));
         ClickerManager.instance.ClickHoldPanel.Active = false;
         EnemiesManager.instance.StartRun();

@@ -22,10 +22,6 @@ public static class ItemSetUp
         InventoryTabsManager.instance.ClickedOnTab(0);
     }
 
-    /// <summary>Adds to a player stat; a negative amount takes from it.</summary>
-    public static void Raise(string stat, double amount) =>
-        playerData.instance.stats.ChangeAStat(stat, StatsProperties.Flat, Math.Abs(amount), amount >= 0);
-
     /// <summary>A random item that lies in no slot yet.</summary>
     public static IItem Make(ItemKind kind, Rarity rarity = Rarity.Normal) => kind.Type switch
     {

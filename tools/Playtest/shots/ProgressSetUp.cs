@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 /// <summary>Gives a picture the surroundings of a game that was really played that far.</summary>
@@ -33,7 +35,7 @@ public static class ProgressSetUp
     {
         var (dice, level) = (DiceInventoryManager.instance, playerData.instance.AreaLevel_Current);
         ItemKind.Dice.Row!.Unequip(0);
-        ItemSetUp.Raise("DiceEquipmentUnlockedSlots", types.Length - 1);
+        RaiseStat("DiceEquipmentUnlockedSlots", types.Length - 1);
         foreach (var (slot, type) in types.Index())
         {
             var (rarity, frame) = (Rarity.Rare + slot % 3, (DiceFrame)(slot % 3));

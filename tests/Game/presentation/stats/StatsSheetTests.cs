@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Tests;
 
 public sealed class StatsSheetTests : GameFixture
@@ -18,9 +20,9 @@ public sealed class StatsSheetTests : GameFixture
     public void ALineShowsOnlyWhileItsStatIsOffItsIdleValue(string stat, double idle)
     {
         Save.DiceTypesAndIsUnlocked["Knight"] = true;
-        Save.stats.ChangeAStat(stat, StatsProperties.SetFlatOnly, idle, true);
+        SetStat(stat, idle);
         string[] before = Sheet.Split('\n');
-        Save.stats.ChangeAStat(stat, StatsProperties.Flat, 1, true);
+        RaiseStat(stat, 1);
         Assert.Matches($"(^|</b> ){idle + 1}", Assert.Single(Sheet.Split('\n').Except(before)));
     }
 

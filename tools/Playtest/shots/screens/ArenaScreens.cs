@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class ArenaScreens : IScreens
@@ -24,11 +26,11 @@ public sealed class ArenaScreens : IScreens
     {
         var save = playerData.instance;
         foreach (string chance in (string[])["SlimeChance", "SkeletonChance", "GolemChance", "ArmoredSpawnChance"])
-            save.stats.ChangeAStat(chance, StatsProperties.Flat, 18, true);
+            RaiseStat(chance, 18);
         game.Reach("UnlockMapSystem", DatabaseManager.ArmoredMonsterApearLevel, biome);
         ProgressSetUp.EquipDice("Knight", "Archer", "Fire", "Shadow");
         double damage = DatabaseManager.EnemyHealth(save.AreaLevel_Current, false, 0.4);
-        save.stats.ChangeAStat("ClickDamage", StatsProperties.Flat, damage, true);
+        RaiseStat("ClickDamage", damage);
 
         game.Run(2);
         for (int click = 0; click < 24; click++)

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class DiceScreens : IScreens
@@ -38,7 +40,7 @@ public sealed class DiceScreens : IScreens
     private static void LayOut(HeadlessGame game, string platform)
     {
         game.Reach("UnlockAutomatorSystem", 60);
-        ItemSetUp.Raise("GlobalFaceMultiplier", 0.5);
+        RaiseStat("GlobalFaceMultiplier", 0.5);
         ProgressSetUp.EquipDice("Knight", "Archer", "Fire", "Shadow", "Lightning");
         playerData.instance.CurrentDLCPlatform = platform;
         DiceVisualManager.instance.UpdateAllDicePlatforms();

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class InventoryScreens : IScreens
@@ -18,19 +20,19 @@ public sealed class InventoryScreens : IScreens
     private static void Show(HeadlessGame game, ItemKind shown)
     {
         game.ReachMaps(Currencies.Winter);
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 15);
-        ItemSetUp.Raise("SilverDiceDropChance", 40);
-        ItemSetUp.Raise("GoldDiceDropChance", 30);
+        RaiseStat("NumberOfUnlockedInventorySlots", 15);
+        RaiseStat("SilverDiceDropChance", 40);
+        RaiseStat("GoldDiceDropChance", 30);
         foreach (var kind in ItemKind.All)
         {
             ItemSetUp.Fill(kind, 16);
             if (kind.Row == null)
                 continue;
-            ItemSetUp.Raise($"{kind}EquipmentUnlockedSlots", 3);
+            RaiseStat($"{kind}EquipmentUnlockedSlots", 3);
             for (var slot = 11; slot < 14; slot++)
                 kind.Row.Equip(kind.Inventory[slot]!, slot);
         }
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", -5);
+        RaiseStat("NumberOfUnlockedInventorySlots", -5);
 
         game.Click(InventoryTabsManager.instance.TabButtons[shown.Tab]);
         foreach (var slot in shown.Manager.InventorySlots.Take(8))

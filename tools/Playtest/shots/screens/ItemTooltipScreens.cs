@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class ItemTooltipScreens : IScreens
@@ -29,7 +31,7 @@ public sealed class ItemTooltipScreens : IScreens
     private static void PointAt(HeadlessGame game, ItemKind kind, Rarity rarity)
     {
         game.ReachMaps(Currencies.Desert);
-        ItemSetUp.Raise("MaxPossibleItemTier", 5);
+        RaiseStat("MaxPossibleItemTier", 5);
         var slot = ItemSetUp.Put(ItemSetUp.Make(kind, rarity));
         ItemSetUp.Fill(kind, 3);
         game.Click(slot);

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class MapScreens : IScreens
@@ -26,7 +28,7 @@ public sealed class MapScreens : IScreens
         }),
         new("map-huge", game =>
         {
-            ItemSetUp.Raise(nameof(PlayerStatsData.Maps_BetterRewards), 5);
+            RaiseStat(nameof(PlayerStatsData.Maps_BetterRewards), 5);
             Create(game);
         }),
         new("map-rewards", Finish),
@@ -104,8 +106,8 @@ public sealed class MapScreens : IScreens
 
     private static void Finish(HeadlessGame game)
     {
-        ItemSetUp.Raise(nameof(PlayerStatsData.Maps_BetterRewards), 1.5);
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 10);
+        RaiseStat(nameof(PlayerStatsData.Maps_BetterRewards), 1.5);
+        RaiseStat("NumberOfUnlockedInventorySlots", 10);
         Create(game);
         game.Click(Panels.CreateMapButton);
         game.Run(4);

@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 /// <summary>The settings, the stats and the platforms in each layout, and the two small display modes.</summary>
@@ -39,7 +41,7 @@ public sealed class ShellScreens : IScreens
         (save.SecondsPlayed_FullGame, save.SecondsPlayed_SinceRebirth) = (101_000, 4_000);
         (save.TotalResult_DLC, save.HighestResult_DLC, save.TotalRolls_DLC) = (84_210, 62, 3_140);
         foreach (string stat in (string[])["ChanceForDoubleDamage", "BounceChance", "LC_ChanceForLightningStrike"])
-            ItemSetUp.Raise(stat, 15);
+            RaiseStat(stat, 15);
         game.Restart();
     }
 

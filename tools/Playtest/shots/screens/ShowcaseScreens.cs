@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 /// <summary>The picture in the README: five dice in the thick of a fight.</summary>
@@ -10,12 +12,12 @@ public sealed class ShowcaseScreens : IScreens
     private static void Show(HeadlessGame game)
     {
         Rand.Seed(10);
-        ItemSetUp.Raise("SlimeChance", 14);
-        ItemSetUp.Raise("SkeletonChance", 14);
+        RaiseStat("SlimeChance", 14);
+        RaiseStat("SkeletonChance", 14);
         game.Reach("UnlockM_Skeleton", Level);
-        ItemSetUp.Raise("NumberOfUnlockedInventorySlots", 10);
-        ItemSetUp.Raise("MultishotChance", 100);
-        ItemSetUp.Raise("PierceChance", 100);
+        RaiseStat("NumberOfUnlockedInventorySlots", 10);
+        RaiseStat("MultishotChance", 100);
+        RaiseStat("PierceChance", 100);
         MatchPowersToMonsters();
         (playerData.instance.CurrentMonstersKilled, playerData.instance.CurrentDLCPlatform) = (23, "Stump");
         DiceVisualManager.instance.UpdateAllDicePlatforms();

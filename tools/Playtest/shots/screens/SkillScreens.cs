@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class SkillScreens : IScreens
@@ -11,9 +13,9 @@ public sealed class SkillScreens : IScreens
         .. Dice.Select(die => new Screen($"skill-{die}", game => Fight(game, die))),
         new("skill-crowd", game =>
         {
-            ItemSetUp.Raise("MultishotChance", 1400);
-            ItemSetUp.Raise("BounceChance", 300);
-            ItemSetUp.Raise("PierceChance", 300);
+            RaiseStat("MultishotChance", 1400);
+            RaiseStat("BounceChance", 300);
+            RaiseStat("PierceChance", 300);
             Fight(game, Dice[1..]);
         }),
         new("skill-others", ShowSkillsOfNoDie),
@@ -33,9 +35,9 @@ public sealed class SkillScreens : IScreens
 
     private static void Fight(HeadlessGame game, params string[] dice)
     {
-        ItemSetUp.Raise("MultishotChance", 200);
-        ItemSetUp.Raise("GlobalFaceMultiplier", 3);
-        ItemSetUp.Raise("LC_ChanceForLightningStrike", 25);
+        RaiseStat("MultishotChance", 200);
+        RaiseStat("GlobalFaceMultiplier", 3);
+        RaiseStat("LC_ChanceForLightningStrike", 25);
         MeetMonstersThatLast(game);
         ProgressSetUp.EquipDice(dice);
         game.RunUntil(() => DiceCalculationManager.instance.IsDiceFiring[0]);

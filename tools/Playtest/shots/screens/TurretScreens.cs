@@ -1,3 +1,5 @@
+using static Pipstorm.Playtest.StatSetUp;
+
 namespace Pipstorm.Playtest;
 
 public sealed class TurretScreens : IScreens
@@ -7,7 +9,7 @@ public sealed class TurretScreens : IScreens
         new("turrets-fighting", game =>
         {
             Develop(game, 4000, sections: 3);
-            ItemSetUp.Raise(nameof(PlayerStatsData.Turret_NumberOfTurrets), 2);
+            RaiseStat(nameof(PlayerStatsData.Turret_NumberOfTurrets), 2);
             TurretManager.instance.RecordDiceDamage(DatabaseManager.EnemyHealth(ItemSetUp.Level, false, 12));
             DiceFunctionManager.instance.StopRollingDices();
             Rand.Seed(5);
