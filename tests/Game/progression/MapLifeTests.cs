@@ -162,13 +162,11 @@ public sealed class MapLifeTests : MapTest
     {
         var tabs = DesktopManager.instance.RightButtons;
         Game.GoCompact();
-        Game.Click(tabs[0]);
-        Game.Run(0.3);
+        Game.SlideIn(0);
         Game.OpenPower(PowerManager.mapPowerIndex);
         Assert.True(Game.CanReach(Panels.CreateMapButton));
 
-        Game.Click(tabs[1]);
-        Game.Run(0.3);
+        Game.SlideIn(1);
         Game.Click(ItemSetUp.Put(ItemSetUp.Make(ItemKind.Dice)), MouseButton.Right);
         Assert.Equal(1, MapCalculation.GetSacrificedItemCount());
         Assert.True(Game.CanReach(Maps.SacrificeSlots[0]) && Game.CanReach(tabs[1]));

@@ -9,7 +9,7 @@ public sealed class UnplayableSaveTests : ItemFixture
     private const int BackupRebirths = 1;
     private const int MainRebirths = 2;
 
-    private readonly SaveFormat format = new(SaveForm.Desktop, BuildSettings.Current.SavePassphrase);
+    private readonly SaveFormat format = SaveFile.FormatOf(isPhone: false);
 
     private string MainPath => Game.Platform.DataFolder + SaveStore.SaveName;
 
