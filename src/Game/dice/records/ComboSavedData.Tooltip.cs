@@ -5,7 +5,7 @@ public sealed partial class ComboSavedData
     private static readonly string[] NumberKeys = ["One_Text", "Two_Text", "Three_Text", "Four_Text", "Five_Text"];
 
     public static string LocalizedNameOfNumber(int number) =>
-        NumberKeys.ElementAtOrDefault(number - 1) is { } key ? ItemTexts.Text(key) : $"{number}";
+        NumberKeys.ElementAtOrDefault(number - 1) is { } key ? Ui.Translated(key) : $"{number}";
 
     public string GetStraightSequence() =>
         $"[{string.Join(" - ", Enumerable.Range(ComboRequirement_FaceValue, ComboRequirement_NumberOfDice))}]";
@@ -19,7 +19,7 @@ public sealed partial class ComboSavedData
         ["", "", .. OrderedStats.Select(RangeText)],
         ComboRarity,
         ((IItem)this).Icon,
-        ItemTexts.Title(ItemTexts.Text($"{ComboName}_Combo_Name"), ComboLevel),
+        ItemTexts.Title(Ui.Translated($"{ComboName}_Combo_Name"), ComboLevel),
         ItemTexts.EquipmentHints(this));
 
     private static string StatText(ComboStatSavedData stat) => "  " + DatabaseManager.ComboStatDict[stat.StatFunctionName]
@@ -34,9 +34,9 @@ public sealed partial class ComboSavedData
         return comboType switch
         {
             ComboType.XInARow or ComboType.XOfAKind =>
-                ItemTexts.Text(key, face, LocalizedNameOfNumber(ComboRequirement_NumberOfDice)),
-            ComboType.Straight => ItemTexts.Text(key, GetStraightSequence()),
-            _ => ItemTexts.Text(key, face),
+                Ui.Translated(key, face, LocalizedNameOfNumber(ComboRequirement_NumberOfDice)),
+            ComboType.Straight => Ui.Translated(key, GetStraightSequence()),
+            _ => Ui.Translated(key, face),
         };
     }
 }

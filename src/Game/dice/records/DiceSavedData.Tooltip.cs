@@ -7,7 +7,7 @@ public sealed partial class DiceSavedData
     public ItemTooltipData GetTooltipData()
     {
         var faces = string.Join(ItemTooltipFaces.Divider, FacesBaseValues.Zip(FacesBonusValues, FaceText));
-        var frame = diceFrame == DiceFrame.Normal ? "" : $" ({ItemTexts.Text($"{diceFrame}_Text")})";
+        var frame = diceFrame == DiceFrame.Normal ? "" : $" ({Ui.Translated($"{diceFrame}_Text")})";
         return new ItemTooltipData(
             [
                 ItemTexts.Heading("Faces_Text") + faces,
@@ -23,8 +23,8 @@ public sealed partial class DiceSavedData
             ],
             DiceRarity,
             ((IItem)this).Icon,
-            ItemTexts.Title(ItemTexts.Text($"{DiceName}_Dice_Name") + frame, DiceLevel),
-            ItemTexts.Text("Faces_Explaination_Text") + "\n" + ItemTexts.EquipmentHints(this));
+            ItemTexts.Title(Ui.Translated($"{DiceName}_Dice_Name") + frame, DiceLevel),
+            Ui.Translated("Faces_Explaination_Text") + "\n" + ItemTexts.EquipmentHints(this));
     }
 
     private static string FaceText(int pips, int bonus) => bonus > 0 ? $"{pips} (<color=#98faa5>+{bonus}</color>)" : $"{pips}";

@@ -18,10 +18,10 @@ public sealed partial class DiceStatSavedData : IRolledStat
 
     public string GetTargetTypeText() => (TargetType, Target_Values.Count) switch
     {
-        (DiceStatTargetType.One, _) or (_, 1) => ItemTexts.Text("Dice_Target_One", $"{Target_Values[0]}"),
+        (DiceStatTargetType.One, _) or (_, 1) => Ui.Translated("Dice_Target_One", $"{Target_Values[0]}"),
         (DiceStatTargetType.Two, _) or (DiceStatTargetType.All, 2) =>
-            ItemTexts.Text("Dice_Target_Two", $"{Target_Values[0]}", $"{Target_Values[1]}"),
-        (DiceStatTargetType.All, _) => ItemTexts.Text("Dice_Target_All"),
+            Ui.Translated("Dice_Target_Two", $"{Target_Values[0]}", $"{Target_Values[1]}"),
+        (DiceStatTargetType.All, _) => Ui.Translated("Dice_Target_All"),
         _ => "",
     };
 

@@ -9,6 +9,9 @@ public static partial class LocalizerManager
     public const string Value2Tag = "#VALUE2#";
     public const string PluralSuffix = "_Plural";
 
+    /// <summary>The placeholder of one of so many values: a lone one has no number.</summary>
+    public static string TagOf(int index, int count) => count == 1 ? ValueTag : $"#VALUE{index + 1}#";
+
     public static string GetTranslatedThenReplaceValues(string TheKey, string StringValue) =>
         GetTranslatedThenReplaceValues(TheKey, ValueTag, StringValue);
 

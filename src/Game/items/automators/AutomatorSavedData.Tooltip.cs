@@ -4,14 +4,14 @@ public sealed partial class AutomatorSavedData
 {
     /// <param name="conditionValue">The condition's interval in minutes, for the texts that name it.</param>
     public static string GetConditionText(AutomatorConditionType conditionType, double conditionValue) =>
-        ItemTexts.Text($"AutomatorCondition_{conditionType}", conditionValue.ToReadable());
+        Ui.Translated($"AutomatorCondition_{conditionType}", conditionValue.ToReadable());
 
     public ItemTooltipData GetTooltipData() => new(
         OrderedStats.ConvertAll(StatText),
         OrderedStats.ConvertAll(stat => ItemTexts.RangeLine(stat, stat.Design.RoundToNearest)),
         AutomatorRarity,
         ((IItem)this).Icon,
-        ItemTexts.Title(ItemTexts.Text("Automator_Name"), AutomatorLevel),
+        ItemTexts.Title(Ui.Translated("Automator_Name"), AutomatorLevel),
         ItemTexts.EquipmentHints(this));
 
     private static string StatText(AutomatorStatSavedData stat)

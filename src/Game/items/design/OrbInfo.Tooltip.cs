@@ -13,17 +13,17 @@ public sealed partial class OrbInfo
     };
 
     public ItemTooltipData GetTooltipData() =>
-        new([EffectText()], [""], OrbRarity, ItemIcon, ItemTexts.Text($"{functionName}_Orb_Name"), UsageText());
+        new([EffectText()], [""], OrbRarity, ItemIcon, Ui.Translated($"{functionName}_Orb_Name"), UsageText());
 
     private string EffectText()
     {
         var key = $"{functionName}_DescText";
         return functionName switch
         {
-            _ when RarityGiven is { } rarity => ItemTexts.Text("ChangeRarityToX_DescText", ItemTexts.RarityName(rarity)),
-            "DropRandomEpicItem" => ItemTexts.Text(key, ItemTexts.RarityName(Rarity.Epic)),
-            "CreateLegendaryForEachType" => ItemTexts.Text(key, ItemTexts.RarityName(Rarity.Legendary)),
-            _ => ItemTexts.Text(key),
+            _ when RarityGiven is { } rarity => Ui.Translated("ChangeRarityToX_DescText", ItemTexts.RarityName(rarity)),
+            "DropRandomEpicItem" => Ui.Translated(key, ItemTexts.RarityName(Rarity.Epic)),
+            "CreateLegendaryForEachType" => Ui.Translated(key, ItemTexts.RarityName(Rarity.Legendary)),
+            _ => Ui.Translated(key),
         };
     }
 
@@ -31,10 +31,10 @@ public sealed partial class OrbInfo
     {
         var isPhone = FunctionsNeeded.IsPhone;
         if (!isRequiresTargetItem)
-            return (isPhone ? "" : ItemTexts.Text("RightClickToUse_Text") + "\n") + ItemTexts.Text("OrbUsedOnEquipment_Text");
+            return (isPhone ? "" : Ui.Translated("RightClickToUse_Text") + "\n") + Ui.Translated("OrbUsedOnEquipment_Text");
 
-        var howTo = ItemTexts.Text(isPhone ? "HowToUseOrbOnItem_Mobile_Text" : "HowToUseOrbOnItem_Text");
-        var kinds = string.Join(", ", ItemTypesThatCanBeUsedOn.Select(kind => ItemTexts.Text($"{kind}_Text")));
-        return $"{howTo}\n{ItemTexts.Text("OrbCanBeUsedOn_Text")}: {kinds}";
+        var howTo = Ui.Translated(isPhone ? "HowToUseOrbOnItem_Mobile_Text" : "HowToUseOrbOnItem_Text");
+        var kinds = string.Join(", ", ItemTypesThatCanBeUsedOn.Select(kind => Ui.Translated($"{kind}_Text")));
+        return $"{howTo}\n{Ui.Translated("OrbCanBeUsedOn_Text")}: {kinds}";
     }
 }

@@ -3,22 +3,16 @@ namespace Pipstorm.Game;
 /// <summary>The pieces of text that the tooltips of the item kinds share.</summary>
 public static class ItemTexts
 {
-    public static string Text(string key) => LocalizerManager.GetTranslatedValue(key);
+    public static string Heading(string key) => $"<b>{Ui.Translated(key)}:</b> ";
 
-    /// <summary>A text with its one placeholder filled, or its numbered ones in order.</summary>
-    public static string Text(string key, params string[] values) => LocalizerManager.GetTranslatedThenReplaceValues(
-        key, values.Select((value, i) => (StatWording.Tag(i, values.Length), value)).ToDictionary());
+    public static string RarityName(Rarity rarity) => Ui.Translated($"{rarity}_Rarity_Text").ToColoredRarity(rarity, false);
 
-    public static string Heading(string key) => $"<b>{Text(key)}:</b> ";
-
-    public static string RarityName(Rarity rarity) => Text($"{rarity}_Rarity_Text").ToColoredRarity(rarity, false);
-
-    public static string Title(string name, int level) => $"{name}\n<size=80%>{Text("Lv_Text")} {level}";
+    public static string Title(string name, int level) => $"{name}\n<size=80%>{Ui.Translated("Lv_Text")} {level}";
 
     /// <summary>Names the die that a stat belongs to, in its colour; empty for a general stat.</summary>
     public static string DicePrefix(DiceInfo? die) => die == null
         ? ""
-        : $"<b>{Text($"{die.functionName}_Name")}:</b> ".ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
+        : $"<b>{Ui.Translated($"{die.functionName}_Name")}:</b> ".ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
 
     /// <summary>The stat's bounds, after its tier once the player can find more than one.</summary>
     public static string RangeLine(IRolledStat stat, int decimals)
@@ -38,7 +32,7 @@ public static class ItemTexts
 
     /// <summary>How to equip and sell the item, and for how much.</summary>
     public static string EquipmentHints(IItem item) => FunctionsNeeded.IsPhone
-        ? LocalizerManager.GetTranslatedThenReplaceValues("RightClickToDestroy_Mobile_Text", SellValue(item))
-        : Text("RightClickToEquipUnequip_Text") + "\n"
-            + LocalizerManager.GetTranslatedThenReplaceValues("RightClickToDestroy_Text", SellValue(item));
+        ? Ui.Translated("RightClickToDestroy_Mobile_Text", SellValue(item))
+        : Ui.Translated("RightClickToEquipUnequip_Text") + "\n"
+            + Ui.Translated("RightClickToDestroy_Text", SellValue(item));
 }

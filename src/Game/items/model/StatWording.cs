@@ -4,16 +4,13 @@ namespace Pipstorm.Game;
 /// <param name="HasSign">Without it even a negative number has no minus: the text's wording carries it.</param>
 public readonly record struct StatWording(string Key, int Decimals, bool HasSign)
 {
-    /// <summary>The placeholder of one of so many values: a lone one has no number.</summary>
-    public static string Tag(int index, int count) => count == 1 ? LocalizerManager.ValueTag : $"#VALUE{index + 1}#";
-
     /// <summary>The numbers take the first placeholders, the words the following ones.</summary>
     public string Describe(List<double> numbers, List<string> words)
     {
         var count = numbers.Count + words.Count;
         return Describe(
-            numbers.Select((number, i) => (Tag(i, count), number)).ToDictionary(),
-            words.Select((word, i) => (Tag(numbers.Count + i, count), word)).ToDictionary());
+            numbers.Select((number, i) => (LocalizerManager.TagOf(i, count), number)).ToDictionary(),
+            words.Select((word, i) => (LocalizerManager.TagOf(numbers.Count + i, count), word)).ToDictionary());
     }
 
     public string Describe(Dictionary<string, double> numbers, Dictionary<string, string> words)

@@ -23,16 +23,16 @@ public sealed partial class RelicSavedData : IItem
 
     public ItemTooltipData GetTooltipData()
     {
-        var source = ItemTexts.Text($"{Design.DropFromEnemyType}_EnemyName");
+        var source = Ui.Translated($"{Design.DropFromEnemyType}_EnemyName");
         if (Design.DropFromBiome != Currencies.Gold)
-            source += $" ({ItemTexts.Text($"{Design.DropFromBiome}_BiomeName")})";
+            source += $" ({Ui.Translated($"{Design.DropFromBiome}_BiomeName")})";
         return new ItemTooltipData(
             Design.Stats.ConvertAll(StatLine),
             Design.Stats.ConvertAll(_ => ""),
             RelicRarity,
             Design.ItemIcon,
-            ItemTexts.Text($"{RelicName}_Relic_Name"),
-            $"<b><size=120%>{ItemTexts.Text("RelicDropsFrom_Text")}: {source}</b>");
+            Ui.Translated($"{RelicName}_Relic_Name"),
+            $"<b><size=120%>{Ui.Translated("RelicDropsFrom_Text")}: {source}</b>");
     }
 
     // Only the stone stats know which die a stat belongs to.

@@ -32,7 +32,7 @@ public sealed partial class StoneSavedData
             Stats.ConvertAll(stat => ItemTexts.RangeLine(stat, DesignOf(stat).MainStat.RoundToNearest)),
             StoneRarity,
             Design.ItemIcon,
-            ItemTexts.Title(ItemTexts.Text($"{Design.RelatedDice.functionName}_Stone_Name"), StoneLevel),
+            ItemTexts.Title(Ui.Translated($"{Design.RelatedDice.functionName}_Stone_Name"), StoneLevel),
             ItemTexts.EquipmentHints(this));
     }
 }

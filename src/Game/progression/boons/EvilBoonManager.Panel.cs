@@ -33,7 +33,7 @@ public sealed partial class EvilBoonManager
     {
         List<string> lines =
             [.. Save.AllGainedEvilBoons.Select(gained => Find(gained.Key)?.DescribeWithLevel(gained.Value)).OfType<string>()];
-        string title = LocalizerManager.GetTranslatedValue("CollectedBoons_Text");
+        string title = Ui.Translated("CollectedBoons_Text");
         return new ItemTooltipData(lines, lines.ConvertAll(_ => ""), Rarity.Normal, BoonIcon, title, "") { ShowsRarity = false };
     }
 
@@ -57,7 +57,7 @@ public sealed partial class EvilBoonManager
             option.Active = index == 0 || index < Save.CurrentEvilBoons.Count;
             var boon = Find(Save.CurrentEvilBoons.ElementAtOrDefault(index));
             option.Icon.Sprite = boon?.icon ?? BoonIcon;
-            option.StatDesc.Text = boon?.DescribeWithLevel(boon.Amount) ?? LocalizerManager.GetTranslatedValue("NoBoonLeft_Text");
+            option.StatDesc.Text = boon?.DescribeWithLevel(boon.Amount) ?? Ui.Translated("NoBoonLeft_Text");
         }
     }
 }

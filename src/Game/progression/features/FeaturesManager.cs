@@ -99,7 +99,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
     {
         string key = feature + "_FeatureDesc";
         return BiomeFeatures.TryGetValue(feature, out var biome)
-            ? LocalizerManager.GetTranslatedThenReplaceValues(key, DatabaseManager.BiomeAppearLevel[biome].ToReadable())
-            : LocalizerManager.GetTranslatedValue(key);
+            ? Ui.Translated(key, DatabaseManager.BiomeAppearLevel[biome].ToReadable())
+            : Ui.Translated(key);
     }
 }

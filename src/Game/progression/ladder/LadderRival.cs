@@ -22,7 +22,7 @@ public sealed record LadderRival(int Index, int Level, string Portrait, Rarity R
     {
         int number = Index + 1;
         string rarity = Ui.Translated($"{RewardRarity}_Rarity_Text").ToColoredRarity(RewardRarity, isLight: true);
-        string reward = LocalizerManager.GetTranslatedThenReplaceValues($"Reward{number}_Text", rarity);
+        string reward = Ui.Translated($"Reward{number}_Text", rarity);
         return $"<color=#FFF5CC>{Ui.Translated($"DevTitle{number}_Text")}:</color> "
             + $"<b><color=#D4C4A0>{Ui.Translated($"Developer{number}_Text")}</color></b>\n"
             + $"<size=85%><color=#8FC9E8>{Ui.Translated("Reward_Title_Text")}:</color> <color=#F0E6D0>{reward}</color></size>";

@@ -91,7 +91,7 @@ public sealed partial class ResetManager
         if (gains != "")
             return $"<b>{Ui.Translated("RebirthToGain_Text")}:</b>\n{gains}";
         string firstLevel = $"{DatabaseManager.LevelToStartGainingBiomeCurrency}";
-        return $"<b>{LocalizerManager.GetTranslatedThenReplaceValues("ClearAreasToGainRebirth_Text", firstLevel)}</b>";
+        return $"<b>{Ui.Translated("ClearAreasToGainRebirth_Text", firstLevel)}</b>";
     }
 
     private void SetUpMenu()

@@ -83,7 +83,7 @@ public sealed class TutorialManager : Manager<TutorialManager>
             _ => null,
         };
         string key = $"{step}_Body_Tutorial";
-        return value == null ? Ui.Translated(key) : LocalizerManager.GetTranslatedThenReplaceValues(key, $"{value}");
+        return value == null ? Ui.Translated(key) : Ui.Translated(key, $"{value}");
     }
 
     public void ClickedOnShowHideTutorial() => TutorialPanel.Toggle();

@@ -50,6 +50,10 @@ public static partial class Ui
     /// <summary>The text of a key in the player's language.</summary>
     public static string Translated(string key) => LocalizerManager.GetTranslatedValue(key);
 
+    /// <summary>A text with its one placeholder filled, or its numbered ones in order.</summary>
+    public static string Translated(string key, params string[] values) => LocalizerManager.GetTranslatedThenReplaceValues(
+        key, values.Select((value, i) => (LocalizerManager.TagOf(i, values.Length), value)).ToDictionary());
+
     /// <summary>A picture fitted into a square.</summary>
     public static Image Icon(string sprite, float size) => Icon(Sprite.Load(sprite), size);
 

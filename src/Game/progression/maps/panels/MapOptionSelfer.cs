@@ -35,7 +35,7 @@ public sealed class MapOptionSelfer : Widget
     {
         string value = FormattableString.Invariant($"{Info.OptionValue}");
         string cost = ((double)MapUIManager.CostMultiplierOf(Info)).ToReadable(false, 1);
-        return LocalizerManager.GetTranslatedThenReplaceValues($"{Info.functionName}_MapOption_Desc", value)
+        return Ui.Translated($"{Info.functionName}_MapOption_Desc", value)
             + $"\n<color=#FFD966>{Ui.Translated("CostMultiplier_Text")}: x{cost}</color>";
     }
 }

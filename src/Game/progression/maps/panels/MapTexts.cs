@@ -25,7 +25,7 @@ public static class MapTexts
 
     public static string Details(MapSavedData map)
     {
-        string level = LocalizerManager.GetTranslatedThenReplaceValues("MapLv_Text", $"{map.mapAreaLevel}");
+        string level = Ui.Translated("MapLv_Text", $"{map.mapAreaLevel}");
         var modifiers = map.modifiers.Select(modifier =>
             $"<color=#B8D4E3>{Describe(FindStat(modifier.statVariableName, modifier.statsProp), modifier.rolledValue)}</color>");
         var rewards = map.rewards.OrderBy(reward => reward.rewardRarity).Select(reward =>

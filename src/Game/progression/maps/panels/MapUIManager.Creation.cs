@@ -75,7 +75,7 @@ public sealed partial class MapUIManager
             return;
         string text = CanEnterMap
             ? Ui.Translated("EnterMap_Text")
-            : LocalizerManager.GetTranslatedThenReplaceValues("RequiresLevel_Text", $"{map.mapAreaLevel}");
+            : Ui.Translated("RequiresLevel_Text", $"{map.mapAreaLevel}");
         SetCreateButton(text, CanEnterMap);
     }
 
