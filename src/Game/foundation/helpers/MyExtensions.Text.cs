@@ -20,4 +20,8 @@ public static partial class MyExtensions
 
     public static string ToColoredRarity(this string str, Rarity rarity, bool isLight) =>
         str.ToColored(DatabaseManager.RarityColors_IsLight[isLight][rarity]);
+
+    /// <summary>The rarity's translated name, in its colour.</summary>
+    public static string ToColoredName(this Rarity rarity, bool isLight) =>
+        LocalizerManager.GetTranslatedValue($"{rarity}_Rarity_Text").ToColoredRarity(rarity, isLight);
 }

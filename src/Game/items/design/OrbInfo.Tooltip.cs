@@ -20,9 +20,9 @@ public sealed partial class OrbInfo
         var key = $"{functionName}_DescText";
         return functionName switch
         {
-            _ when RarityGiven is { } rarity => Ui.Translated("ChangeRarityToX_DescText", ItemTexts.RarityName(rarity)),
-            "DropRandomEpicItem" => Ui.Translated(key, ItemTexts.RarityName(Rarity.Epic)),
-            "CreateLegendaryForEachType" => Ui.Translated(key, ItemTexts.RarityName(Rarity.Legendary)),
+            _ when RarityGiven is { } rarity => Ui.Translated("ChangeRarityToX_DescText", rarity.ToColoredName(isLight: false)),
+            "DropRandomEpicItem" => Ui.Translated(key, Rarity.Epic.ToColoredName(isLight: false)),
+            "CreateLegendaryForEachType" => Ui.Translated(key, Rarity.Legendary.ToColoredName(isLight: false)),
             _ => Ui.Translated(key),
         };
     }

@@ -5,8 +5,6 @@ public static class ItemTexts
 {
     public static string Heading(string key) => $"<b>{Ui.Translated(key)}:</b> ";
 
-    public static string RarityName(Rarity rarity) => Ui.Translated($"{rarity}_Rarity_Text").ToColoredRarity(rarity, false);
-
     public static string Title(string name, int level) => $"{name}\n<size=80%>{Ui.Translated("Lv_Text")} {level}";
 
     /// <summary>Names the die that a stat belongs to, in its colour; empty for a general stat.</summary>

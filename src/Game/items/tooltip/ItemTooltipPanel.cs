@@ -51,7 +51,7 @@ public sealed partial class ItemTooltipPanel : Image
         IconImage.Active = data.Icon != null;
         NameText.Text = data.Name;
         NameText.Wraps = !data.Name.Contains('\n');
-        RarityText.Text = ItemTexts.RarityName(data.Rarity);
+        RarityText.Text = data.Rarity.ToColoredName(isLight: false);
         DescText.Text = data.Desc;
         while (lines.Count < data.Stats.Count)
             lines.Add(Add(new ItemTooltipLine()));

@@ -57,7 +57,7 @@ public sealed partial class PowerRewardInfo
         if (Gift is not var (kind, rarity))
             return GetTranslatedValue(functionName + "_PowerRewardDesc");
 
-        string rarityName = GetTranslatedValue($"{rarity}_Rarity_Text").ToColoredRarity(rarity, isLight: false);
+        string rarityName = rarity.ToColoredName(isLight: false);
         return GetTranslatedThenReplaceValues($"Gain{kind}_PowerRewardDesc", rarityName);
     }
 

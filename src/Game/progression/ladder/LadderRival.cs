@@ -21,7 +21,7 @@ public sealed record LadderRival(int Index, int Level, string Portrait, Rarity R
     public string Describe()
     {
         int number = Index + 1;
-        string rarity = Ui.Translated($"{RewardRarity}_Rarity_Text").ToColoredRarity(RewardRarity, isLight: true);
+        string rarity = RewardRarity.ToColoredName(isLight: true);
         string reward = Ui.Translated($"Reward{number}_Text", rarity);
         return $"<color=#FFF5CC>{Ui.Translated($"DevTitle{number}_Text")}:</color> "
             + $"<b><color=#D4C4A0>{Ui.Translated($"Developer{number}_Text")}</color></b>\n"

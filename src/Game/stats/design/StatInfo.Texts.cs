@@ -81,7 +81,7 @@ public sealed partial class StatInfo
         ? Describe(string.Join(" & ", Enum.GetValues<Rarity>().Where(rarity => rarity < floor).Select(NameOf)), NameOf(floor))
         : Describe("", "");
 
-    private static string NameOf(Rarity rarity) => GetTranslatedValue($"{rarity}_Rarity_Text").ToColoredRarity(rarity, false);
+    private static string NameOf(Rarity rarity) => rarity.ToColoredName(isLight: false);
 
     private static string StartingGrant(int level)
     {

@@ -29,8 +29,7 @@ public static class MapTexts
         var modifiers = map.modifiers.Select(modifier =>
             $"<color=#B8D4E3>{Describe(FindStat(modifier.statVariableName, modifier.statsProp), modifier.rolledValue)}</color>");
         var rewards = map.rewards.OrderBy(reward => reward.rewardRarity).Select(reward =>
-            Ui.Translated($"{reward.rewardRarity}_Rarity_Text").ToColoredRarity(reward.rewardRarity, isLight: true)
-            + $": {Detail(reward)}");
+            reward.rewardRarity.ToColoredName(isLight: true) + $": {Detail(reward)}");
 
         return $"<size=120%><b><color=#FFD966>{level}</color></b></size>"
             + (map.modifiers.Count > 0 ? "\n\n" + Section("MapDesc_Modifiers_Header", "#7BEA7B", modifiers) : "")
