@@ -39,7 +39,7 @@ public sealed partial class RunManager
         return rewards.Count == 0 ? line : $"{line} ({string.Join(' ', rewards)})";
     }
 
-    private static string Reward(Currencies currency, double amount) => $"+<sprite name={currency}>{amount.ToReadable()}";
+    private static string Reward(Currencies currency, double amount) => "+" + amount.ToReadableIn(currency);
 
     private string KillLines()
     {

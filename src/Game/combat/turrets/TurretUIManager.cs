@@ -73,7 +73,7 @@ public sealed class TurretUIManager : Manager<TurretUIManager>
         double cost = GetNextUnlockCost();
         foreach (var row in Sections.Values)
         {
-            row.UnlockCostText.Text = $"<sprite name=Turret>{cost.ToReadable()}";
+            row.UnlockCostText.Text = cost.ToReadableIn(Currencies.Turret);
             row.UnlockButton.Offer(row.UnlockCostText, PlayerManager.instance.IsCanSpendCurrency(Currencies.Turret, cost, false));
         }
         BalanceText.Text = $"<sprite name=Turret> {Save.PlayerTurret.ToReadable()}";

@@ -24,4 +24,8 @@ public static partial class MyExtensions
     /// <summary>The rarity's translated name, in its colour.</summary>
     public static string ToColoredName(this Rarity rarity, bool isLight) =>
         LocalizerManager.GetTranslatedValue($"{rarity}_Rarity_Text").ToColoredRarity(rarity, isLight);
+
+    /// <summary>The amount after its currency's icon, as prices, gains and balances are written.</summary>
+    public static string ToReadableIn(this double amount, Currencies currency) =>
+        $"<sprite name={currency}>{amount.ToReadable()}";
 }

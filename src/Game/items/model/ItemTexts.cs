@@ -24,7 +24,7 @@ public static class ItemTexts
     public static string SellValue(IItem item)
     {
         var (gold, currency, amount) = item.Price.WithPlayerMultipliers();
-        var biomePart = item.Price.BiomeAmount > 0 ? $" + <sprite name={currency}>{amount.ToReadable()}" : "";
+        var biomePart = item.Price.BiomeAmount > 0 ? $" + {amount.ToReadableIn(currency)}" : "";
         return $"{gold.ToReadable()}<sprite name=Gold>{biomePart}</size>";
     }
 

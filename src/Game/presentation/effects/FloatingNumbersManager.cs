@@ -27,7 +27,7 @@ public sealed class FloatingNumbersManager : Manager<FloatingNumbersManager>
             ?.TakeInfo(hit.DamageAmount.ToReadable());
 
     public void ShowGain(Currencies currency, double amount, Vector2 position) =>
-        TakeFloater(position, GoldFloater)?.TakeInfo($"<sprite name={currency}>{amount.ToReadable()}");
+        TakeFloater(position, GoldFloater)?.TakeInfo(amount.ToReadableIn(currency));
 
     internal void Return(TextSelfFloating floater)
     {

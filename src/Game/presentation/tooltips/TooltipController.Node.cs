@@ -86,7 +86,7 @@ public sealed partial class TooltipController
         string.Join("   ", node.NodeCostEquation.Select((_, i) =>
         {
             double sum = Enumerable.Range(level + 1, target - level).Sum(next => TreeState.CostOfLevel(node, i, next));
-            return $"<sprite name={node.NodeCostCurrencies[i]}>{sum.ToReadable()}"
+            return sum.ToReadableIn(node.NodeCostCurrencies[i])
                 .ToColored(isAffordable(i) ? PurchaseableColor : UnpurchaseableColor);
         }));
 

@@ -56,7 +56,7 @@ public sealed partial class FeaturesManager : Manager<FeaturesManager>
         CurrentInfo = Track.ElementAtOrDefault(Save.CurrentFeatureID);
         cost = CurrentInfo?.GetCost() ?? 0;
 
-        string price = "<sprite name=Gold>" + (cost * RoundPriceNudge).ToReadable();
+        string price = (cost * RoundPriceNudge).ToReadableIn(Currencies.Gold);
         if (CurrentInfo != null)
             Card.Show(CurrentInfo.icon, Describe(CurrentInfo.functionName), price);
         else

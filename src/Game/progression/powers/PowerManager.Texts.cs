@@ -33,7 +33,7 @@ public sealed partial class PowerManager
         var offer = BulkCap is { } cap ? Quote(power, cap, Save[PowerCostCurrencies[power]]) : default;
         if (offer.Levels < 2)
             offer = new Offer(1, NextCost(power), NextValue(power));
-        string cost = $"{LevelText(power, offer.Levels)}  <sprite name={PowerCostCurrencies[power]}>{offer.Cost.ToReadable()}";
+        string cost = $"{LevelText(power, offer.Levels)}  {offer.Cost.ToReadableIn(PowerCostCurrencies[power])}";
         card.Show(StatOf(power)?.Icon ?? "emblems/Boon", name, Description(power, offer), cost);
     }
 

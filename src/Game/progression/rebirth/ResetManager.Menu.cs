@@ -75,19 +75,17 @@ public sealed partial class ResetManager
         foreach (var (biome, place) in Places)
         {
             if (Save.IsBiomeUnlocked[biome])
-                place.CurrenciesText.Text = Amount(biome, Save[biome]);
+                place.CurrenciesText.Text = Save[biome].ToReadableIn(biome);
         }
     }
 
     public void UpdateRebirthText() => RebirthText.SetTextLater(DescribeRebirth);
 
-    private static string Amount(Currencies currency, double amount) => $"<sprite name={currency}>{amount.ToReadable()}";
-
     private static string DescribeRebirth()
     {
         string gains = string.Join("  ", Enum.GetValues<Currencies>()
             .Where(currency => Save.CurrenciesToGainOnRebirth[currency] > 0)
-            .Select(currency => Amount(currency, Save.CurrenciesToGainOnRebirth[currency])));
+            .Select(currency => Save.CurrenciesToGainOnRebirth[currency].ToReadableIn(currency)));
         if (gains != "")
             return $"<b>{Ui.Translated("RebirthToGain_Text")}:</b>\n{gains}";
         string firstLevel = $"{DatabaseManager.LevelToStartGainingBiomeCurrency}";

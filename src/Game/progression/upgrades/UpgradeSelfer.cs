@@ -63,7 +63,7 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
     {
         (lockImage.Active, priceStrip.Active) = (!isUnlocked, isUnlocked);
         levelText.Text = GetLevel() > 0 ? $"{GetLevel()}" : "";
-        costText.Text = !isUnlocked ? "" : IsMaxed ? Ui.Translated("Max_Text") : $"<sprite name={currency}>{Cost.ToReadable()}";
+        costText.Text = !isUnlocked ? "" : IsMaxed ? Ui.Translated("Max_Text") : Cost.ToReadableIn(currency);
         myButton.DisabledSprite = Sprite.Load(IsMaxed ? "ui/ButtonGoldPressed" : "ui/ButtonGrey");
     }
 

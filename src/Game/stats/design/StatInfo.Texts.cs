@@ -86,6 +86,6 @@ public sealed partial class StatInfo
     private static string StartingGrant(int level)
     {
         var (gold, evil) = (RunManager.GetStartingGold(level), RunManager.GetStartingEvilCurrency(level));
-        return $"<sprite name=Gold>{gold.ToReadable()}" + (evil > 0 ? $" <sprite name=Evil>{evil.ToReadable()}" : "");
+        return gold.ToReadableIn(Currencies.Gold) + (evil > 0 ? $" {evil.ToReadableIn(Currencies.Evil)}" : "");
     }
 }

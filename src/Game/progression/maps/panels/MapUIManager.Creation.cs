@@ -65,7 +65,7 @@ public sealed partial class MapUIManager
             SetCreateButton($"{Ui.Translated("SacrificeMore_Text")} ({missing})", false);
         else
             SetCreateButton(
-                $"{Ui.Translated("CreateMap_Text")}\n<sprite name=Map>{MapCost.ToReadable()}",
+                $"{Ui.Translated("CreateMap_Text")}\n{MapCost.ToReadableIn(Currencies.Map)}",
                 PlayerManager.instance.IsCanSpendCurrency(Currencies.Map, MapCost, IsSpendAlso: false));
     }
 
