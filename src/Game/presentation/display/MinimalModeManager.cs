@@ -19,18 +19,7 @@ public sealed class MinimalModeManager : Manager<MinimalModeManager>
 
     protected override bool ReportsDouble => false;
 
-    public void CurrenciesTextManager()
-    {
-        var save = playerData.instance;
-        string line = $"<sprite name=Gold>{save.PlayerGold.ToReadable()}";
-        double evil = save[Currencies.Evil];
-        if (evil > 0 || save.WasShownBeforeCurrencies[Currencies.Evil, false])
-        {
-            save.WasShownBeforeCurrencies[Currencies.Evil] = true;
-            line += $"  <sprite name=Evil>{evil.ToString(CultureInfo.InvariantCulture)}";
-        }
-        CurrenciesText.Text = line;
-    }
+    public void CurrenciesTextManager() => CurrenciesText.Text = UIManager.CurrencyLine(Currencies.Evil);
 
     public void ResetRarityCount()
     {

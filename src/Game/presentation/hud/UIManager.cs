@@ -6,19 +6,17 @@ namespace Pipstorm.Game;
 /// <summary>Writes the currency line, and is how panels reach the shared tooltip.</summary>
 public sealed class UIManager : Manager<UIManager>
 {
-    private static readonly Currencies[] LaterCurrencies = [Currencies.Evil, Currencies.Turret, Currencies.Map];
-
     public required Label CurrenciesText { get; init; }
     public required TooltipController GlobalTooltip { get; init; }
 
     protected override bool ReportsDouble => false;
 
-    /// <summary>Gold is always on the line; another currency joins it when it is first earned, and stays.</summary>
-    public void CurrenciesTextManager()
+    /// <summary>Gold is always on the line; each of the others joins it when it is first earned, and stays.</summary>
+    public static string CurrencyLine(params ReadOnlySpan<Currencies> others)
     {
         var save = playerData.instance;
-        var line = new StringBuilder("<sprite name=Gold>").Append(save.PlayerGold.ToReadable());
-        foreach (var currency in LaterCurrencies)
+        var line = new StringBuilder(save.PlayerGold.ToReadableIn(Currencies.Gold));
+        foreach (var currency in others)
         {
             double amount = save[currency];
             if (amount <= 0 && !save.WasShownBeforeCurrencies[currency, false])
@@ -27,8 +25,10 @@ public sealed class UIManager : Manager<UIManager>
             line.Append($"  <sprite name={currency}>")
                 .Append(currency == Currencies.Evil ? amount.ToString(CultureInfo.InvariantCulture) : amount.ToReadable());
         }
-        CurrenciesText.Text = line.ToString();
+        return line.ToString();
     }
+
+    public void CurrenciesTextManager() => CurrenciesText.Text = CurrencyLine(Currencies.Evil, Currencies.Turret, Currencies.Map);
 
     protected override void OnAwake()
     {
