@@ -28,4 +28,7 @@ public static partial class MyExtensions
     /// <summary>The amount after its currency's icon, as prices, gains and balances are written.</summary>
     public static string ToReadableIn(this double amount, Currencies currency) =>
         $"<sprite name={currency}>{amount.ToReadable()}";
+
+    /// <summary>The large gold line at the head of a tooltip.</summary>
+    public static string ToTooltipTitle(this string str) => $"<size=120%><b><color=#FFD966>{str}</color></b></size>";
 }

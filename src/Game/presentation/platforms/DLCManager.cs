@@ -91,7 +91,7 @@ public sealed class DLCManager : Manager<DLCManager>
 
     private static string DescribeRequirements(DicePlatformInfo platform)
     {
-        var text = new StringBuilder($"<size=120%><b><color=#FFD966>{Ui.Translated("UnlockPlatform_Text")}</color></b></size>");
+        var text = new StringBuilder(Ui.Translated("UnlockPlatform_Text").ToTooltipTitle());
         foreach (var counter in Counters.Where(counter => counter.Required(platform) >= 1))
             text.Append($"\n<color=#B8D4E3>{Ui.Translated(counter.Key)}:</color> ")
                 .Append($"<color=#FFFFFF>{counter.Required(platform)}</color>");

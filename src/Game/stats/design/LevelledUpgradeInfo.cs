@@ -22,7 +22,7 @@ public abstract class LevelledUpgradeInfo : DesignRecord
 
     /// <summary>The level, and each stat as it is now and as the next level would make it.</summary>
     public string GetStatDescription(int level) =>
-        $"<size=120%><b><color=#FFD966>{Ui.Translated("Lv_Text")} {level}</color></b></size>\n"
+        $"{Ui.Translated("Lv_Text")} {level}".ToTooltipTitle() + "\n"
         + string.Join("\n", StatEntries.Select((_, i) => DescribeEntry(i, level)));
 
     private double ValueHeld(int entryIndex, int level) => level <= 0 ? 0 : GetStatValue(entryIndex, level);

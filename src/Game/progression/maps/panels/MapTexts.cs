@@ -31,7 +31,7 @@ public static class MapTexts
         var rewards = map.rewards.OrderBy(reward => reward.rewardRarity).Select(reward =>
             reward.rewardRarity.ToColoredName(isLight: true) + $": {Detail(reward)}");
 
-        return $"<size=120%><b><color=#FFD966>{level}</color></b></size>"
+        return level.ToTooltipTitle()
             + (map.modifiers.Count > 0 ? "\n\n" + Section("MapDesc_Modifiers_Header", "#7BEA7B", modifiers) : "")
             + "\n\n" + Section("MapDesc_Rewards_Header", "#7BEA7B", rewards);
     }
