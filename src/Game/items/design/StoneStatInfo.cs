@@ -13,6 +13,10 @@ public sealed class StoneStatInfo : DesignRecord
     public Rarity MinimumRarity;
     public List<TierAndValueRange> TierAndValueRanges = [];
 
+    /// <summary>The die that a player stat belongs to, which only the stone stats know; none for a general stat.</summary>
+    public static DiceInfo? DieOf(StatInfo? stat) => DatabaseManager.StoneStatList
+        .Find(design => design.RelatedDice != null && design.MainStat.functionName == stat?.functionName)?.RelatedDice;
+
     /// <summary>A die's stats appear once the player has reached that die. The level plays no part.</summary>
     public bool isCanBeRolled(int level, Rarity rarity, int tier) =>
         rarity >= MinimumRarity

@@ -10,7 +10,7 @@ public static class ItemTexts
     /// <summary>Names the die that a stat belongs to, in its colour; empty for a general stat.</summary>
     public static string DicePrefix(DiceInfo? die) => die == null
         ? ""
-        : $"<b>{Ui.Translated($"{die.functionName}_Name")}:</b> ".ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
+        : Heading($"{die.functionName}_Name").ToColored(DatabaseManager.DiceColorsDict[die.functionName]);
 
     /// <summary>The stat's bounds, after its tier once the player can find more than one.</summary>
     public static string RangeLine(IRolledStat stat, int decimals)

@@ -35,13 +35,8 @@ public sealed partial class RelicSavedData : IItem
             $"<b><size=120%>{Ui.Translated("RelicDropsFrom_Text")}: {source}</b>");
     }
 
-    // Only the stone stats know which die a stat belongs to.
-    private static string StatLine(RelicStatData line)
-    {
-        var die = DatabaseManager.StoneStatList
-            .Find(stat => stat.RelatedDice != null && stat.MainStat.functionName == line.Stat.functionName)?.RelatedDice;
-        return ItemTexts.DicePrefix(die) + line.Stat.GetValueDescText_SingleOrMultipleValues([line.Value], false);
-    }
+    private static string StatLine(RelicStatData line) => ItemTexts.DicePrefix(StoneStatInfo.DieOf(line.Stat))
+        + line.Stat.GetValueDescText_SingleOrMultipleValues([line.Value], false);
 
     private void SetApplied(bool isApplied)
     {

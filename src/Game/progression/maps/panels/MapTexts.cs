@@ -66,7 +66,7 @@ public static class MapTexts
 
     private static string StatReward(StatInfo? stat, double value)
     {
-        var die = DatabaseManager.StoneStatList.Find(stone => stone.MainStat == stat && stone.RelatedDice != null)?.RelatedDice;
+        var die = StoneStatInfo.DieOf(stat);
         return (die == null ? "" : ItemTexts.Heading($"{die.functionName}_Name")) + Describe(stat, value);
     }
 
