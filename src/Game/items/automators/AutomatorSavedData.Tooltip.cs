@@ -25,6 +25,6 @@ public sealed partial class AutomatorSavedData
         var seconds = (int)stat.TimeSinceLastTrigger;
         return seconds < 1 || stat.ConditionType is AutomatorConditionType.OnNewMaxLevel or AutomatorConditionType.EverySecond
             ? ""
-            : $" ({seconds / 60:00}:{seconds % 60:00})";
+            : $" ({FunctionsNeeded.GetTimeFromSecondsToMinutesAndSeconds(seconds)})";
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class DiceInventoryManager
         var (min, max) = GetDamageMultiplierRange(level, rarity, forcedFrame);
         var die = new DiceSavedData(
             level, diceInfo.functionName, rarity, forcedFrame, GetFaceBaseValues(forcedFrame),
-            DiceSavedData.PlainBonuses(), DiceSavedData.PlainChances(), min + Rand.Range(0f, 1f) * (max - min), min, max);
+            DiceSavedData.PlainBonuses(), DiceSavedData.PlainChances(), StatRolls.Between(min, max), min, max);
         die.TakeStats(GetRandomDiceStats(DatabaseManager.DiceNumberOfStats[rarity], die));
         return die;
     }

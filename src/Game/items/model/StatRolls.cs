@@ -49,5 +49,5 @@ public static class StatRolls
         return stats;
     }
 
-    private static double Between(double min, double max) => min + Rand.Range(0f, 1f) * (max - min);
+    public static double Between(double min, double max) => min + Rand.Range(0f, 1f) * (max - min);
 }

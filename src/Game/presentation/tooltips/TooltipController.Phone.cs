@@ -40,14 +40,9 @@ public sealed partial class TooltipController : ITickable
             return;
         if (PurchaseButton.Active)
             PurchaseButton.Interactable = ComputePurchaseInteractable(node, treeState.GetNodeLevel(node));
-        if (HasPressBegun() && !IsPointerOnTooltipOrNode())
+        if (FunctionsNeeded.WidgetsJustPressed() is { } pressed && !pressed.Exists(IsTooltipOrNode))
             HideTooltip();
     }
 
-    private static bool HasPressBegun() => FunctionsNeeded.SafeGetMouseButtonDown(0)
-        || FunctionsNeeded.SafeGetMouseButtonDown(1)
-        || FunctionsNeeded.SafeGetMouseButtonDown(2);
-
-    private bool IsPointerOnTooltipOrNode() => Stage.Current.Pointer.WidgetsAt(FunctionsNeeded.SafeMousePosition())
-        .Exists(hit => hit.IsWithin(this) || IsTapOnRegisteredButton(hit) || hit is TreeNode);
+    private bool IsTooltipOrNode(Widget hit) => hit.IsWithin(this) || IsTapOnRegisteredButton(hit) || hit is TreeNode;
 }
