@@ -48,6 +48,6 @@ public sealed class InventoryTabsManager : Manager<InventoryTabsManager>
         SellAllButton.OnClick = SellAllClicked;
         CheckAllTabs();
         if (playerData.instance.UnlockedSystems[UnlockableSystems.ItemSystem])
-            ClickedOnTab(0);
+            ClickedOnTab(ItemKind.Dice.Tab);
     }
 }

@@ -75,34 +75,34 @@ public sealed partial class FeaturesManager
                 DiceFunctionManager.instance.UnlockedDiceSlot(0);
                 break;
             case ItemSystem:
-                InventoryTabsManager.instance.ClickedOnTab(0);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Dice.Tab);
                 break;
             case StoneSystem:
                 Save.IsUnlockedItemType[ItemType.Stone] = true;
                 SlotsFunctionManager.instance.UnlockedStoneSlot(0);
                 StoneInventoryManager.instance.DropARandomStone(1, false);
-                InventoryTabsManager.instance.ClickedOnTab(1);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Stone.Tab);
                 break;
             case ComboSystem:
                 Save.IsUnlockedItemType[ItemType.Combo] = true;
                 ComboFunctionManager.instance.UnlockedComboSlot(0);
                 ComboInventoryManager.instance.DropARandomCombo(1, false, 0);
-                InventoryTabsManager.instance.ClickedOnTab(2);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Combo.Tab);
                 break;
             case AutomatorSystem:
                 Save.IsUnlockedItemType[ItemType.Automator] = true;
                 AutomatorFunctionManager.instance.UnlockedAutomatorSlot(0);
                 AutomatorInventoryManager.instance.DropARandomAutomator(1, false);
-                InventoryTabsManager.instance.ClickedOnTab(3);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Automator.Tab);
                 break;
             case OrbSystem:
                 Save.IsUnlockedItemType[ItemType.Orb] = true;
-                InventoryTabsManager.instance.ClickedOnTab(4);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Orb.Tab);
                 OrbInventoryManager.instance.DropARandomOrbAndReturn(false);
                 break;
             case RelicSystem:
                 Save.IsUnlockedItemType[ItemType.Relic] = true;
-                InventoryTabsManager.instance.ClickedOnTab(5);
+                InventoryTabsManager.instance.ClickedOnTab(ItemKind.Relic.Tab);
                 break;
             case RebirthSystem:
                 ResetManager.instance.UnlockRebirthSystem();
