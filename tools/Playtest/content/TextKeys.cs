@@ -7,7 +7,7 @@ public sealed class TextKeys
 
     public TextKeys(IEnumerable<(string File, string Key)> askedForByDesign, IEnumerable<string> designNames, SourceCode code)
     {
-        Required = [.. askedForByDesign, .. code.FirstArguments(@"GetTranslated\w+")];
+        Required = [.. askedForByDesign, .. code.FirstArguments(@"GetTranslated\w+|Translated")];
         var enumNames = typeof(DatabaseManager).Assembly.GetTypes().Where(type => type.IsEnum).SelectMany(Enum.GetNames);
         _pieces = [.. code.Words, .. designNames, .. enumNames, .. Enumerable.Range(0, 100).Select(number => $"{number}")];
     }
