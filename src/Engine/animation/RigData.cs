@@ -1,12 +1,9 @@
-using Newtonsoft.Json;
-
 namespace Pipstorm.Engine;
 
 /// <summary>The bones, slots, skins and animations that all <see cref="Rig"/>s of one kind share.</summary>
 public sealed class RigData
 {
     private static readonly Dictionary<string, RigData> Loaded = [];
-    private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
     private readonly Dictionary<string, RigAnimation> animations;
     private readonly OrderedDictionary<string, Dictionary<string, Sprite>> skins = [];
@@ -49,10 +46,10 @@ public sealed class RigData
     {
         try
         {
-            var file = JsonConvert.DeserializeObject<RigFile>(json, Strict) ?? throw new FormatException("the file is empty");
+            var file = Content.ParseJson<RigFile>(FileOf(name), json) ?? throw new FormatException("the file is empty");
             return new RigData(name, file);
         }
-        catch (Exception error) when (error is JsonException or FormatException)
+        catch (FormatException error)
         {
             throw new ContentException(FileOf(name), error.Message);
         }

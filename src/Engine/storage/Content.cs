@@ -1,8 +1,16 @@
+using Newtonsoft.Json;
+
 namespace Pipstorm.Engine;
 
 /// <summary>The game's read-only files. Paths are relative to the content folder and use forward slashes.</summary>
 public static class Content
 {
+    private static readonly JsonSerializerSettings Strict = new()
+    {
+        MissingMemberHandling = MissingMemberHandling.Error,
+        DateParseHandling = DateParseHandling.None,
+    };
+
     /// <summary>
     /// The nearest "content" folder at or above the program: beside a published game, the checkout's otherwise.
     /// </summary>
@@ -21,6 +29,20 @@ public static class Content
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             throw new ContentException(file, Exists(file) ? error.Message : "the file is missing");
+        }
+    }
+
+    /// <summary>Reads the text of a file as JSON; null if it holds nothing.</summary>
+    /// <exception cref="ContentException">The text is malformed, or names a member that the type does not have.</exception>
+    public static T? ParseJson<T>(string file, string json) where T : class
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(json, Strict);
+        }
+        catch (JsonException error)
+        {
+            throw new ContentException(file, error.Message);
         }
     }
 

@@ -1,13 +1,9 @@
-using Newtonsoft.Json;
-
 namespace Pipstorm.Game;
 
 /// <summary>What differs from one build to the next, read from <c>content/settings.json</c>.</summary>
 public sealed class BuildSettings
 {
     private const string FileName = "settings.json";
-
-    private static readonly JsonSerializerSettings Strict = new() { MissingMemberHandling = MissingMemberHandling.Error };
 
     public static BuildSettings Current => field ??= Parse(Content.ReadText(FileName));
 
@@ -23,18 +19,11 @@ public sealed class BuildSettings
     /// <exception cref="ContentException">The file is faulty.</exception>
     public static BuildSettings Parse(string json)
     {
-        try
-        {
-            if (JsonConvert.DeserializeObject<BuildSettings>(json, Strict) is not { SavePassphrase.Length: > 0 } settings)
-                throw new ContentException(FileName, $"{nameof(SavePassphrase)} is not set");
-            RequireWebLink(settings.ChatGroupLink, nameof(ChatGroupLink));
-            RequireWebLink(settings.StoreLink, nameof(StoreLink));
-            return settings;
-        }
-        catch (JsonException error)
-        {
-            throw new ContentException(FileName, error.Message);
-        }
+        if (Content.ParseJson<BuildSettings>(FileName, json) is not { SavePassphrase.Length: > 0 } settings)
+            throw new ContentException(FileName, $"{nameof(SavePassphrase)} is not set");
+        RequireWebLink(settings.ChatGroupLink, nameof(ChatGroupLink));
+        RequireWebLink(settings.StoreLink, nameof(StoreLink));
+        return settings;
     }
 
     // Links go to the system's shell, which would as readily run a program as open a page.

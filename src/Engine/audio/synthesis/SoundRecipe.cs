@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Pipstorm.Engine;
 
 /// <summary>How a sound is synthesised. Each file under content/sounds holds an array of these.</summary>
@@ -21,18 +19,10 @@ public class SoundRecipe
     /// <exception cref="ContentException">The file is missing or malformed.</exception>
     public static T[] Read<T>(string file) where T : SoundRecipe
     {
-        try
-        {
-            var strict = new JsonSerializerSettings { MissingMemberHandling = MissingMemberHandling.Error };
-            var recipes = JsonConvert.DeserializeObject<T[]>(Content.ReadText(file), strict) ?? [];
-            return Array.Find(recipes, recipe => !recipe.IsPlayable()) is { } faulty
-                ? throw new ContentException(file, $"\"{faulty.Name}\" needs a name, and layers whose notes outlast their attack")
-                : recipes;
-        }
-        catch (JsonException error)
-        {
-            throw new ContentException(file, error.Message);
-        }
+        var recipes = Content.ParseJson<T[]>(file, Content.ReadText(file)) ?? [];
+        return Array.Find(recipes, recipe => !recipe.IsPlayable()) is { } faulty
+            ? throw new ContentException(file, $"\"{faulty.Name}\" needs a name, and layers whose notes outlast their attack")
+            : recipes;
     }
 
     private bool IsPlayable() => Name.Length > 0 && Layers.Length > 0 && Layers.All(layer =>
