@@ -32,11 +32,6 @@ public partial class Widget : Node
     /// <summary>Cuts off what its children draw, and the pointer, at its edges.</summary>
     public bool Masks { get; init; }
 
-    /// <summary>
-    /// PERF: promises that the children stay near its rectangle, so that all are skipped while it is out of view.
-    /// </summary>
-    public bool Culls { get; init; }
-
     /// <summary>The size it really has, after stretching and fitting.</summary>
     public virtual Vector2 Extent => StretchedSize;
 
@@ -88,14 +83,15 @@ public partial class Widget : Node
 
     private protected override void DrawWithChildren(in DrawContext context)
     {
-        if ((Masks || Culls) && !Bounds.Transformed(context.ToWorld).Overlaps(context.View))
-            return;
         if (!Masks)
         {
             base.DrawWithChildren(context);
             return;
         }
-        var inside = context with { View = Bounds.Transformed(context.ToWorld).Intersect(context.View) };
+        var area = Bounds.Transformed(context.ToWorld);
+        if (!area.Overlaps(context.View))
+            return;
+        var inside = context with { View = area.Intersect(context.View) };
         context.Canvas.Clip(inside.View);
         base.DrawWithChildren(inside);
         context.Canvas.Clip(context.View);
