@@ -61,7 +61,7 @@ public sealed partial class EnemiesManager
     private static EnemyType RollKind()
     {
         if (Save.AreaLevel_Current >= DatabaseManager.ArmoredMonsterApearLevel
-            && FunctionsNeeded.IsHappened(Stats.ArmoredSpawnChance.Total.RealValue))
+            && Stats.ArmoredSpawnChance.Happens())
             return EnemyType.Armored;
 
         return Appears(EnemyType.Slime, Stats.SlimeChance) ? EnemyType.Slime
@@ -74,7 +74,7 @@ public sealed partial class EnemiesManager
     private static bool Appears(EnemyType kind, StatsFloat chance)
     {
         if (Save.AreaLevel_Current < DatabaseManager.EnemyAppearLevel[kind]
-            || !(Save.IsJustUnlockedEnemyType[kind, false] || FunctionsNeeded.IsHappened(chance.Total.RealValue)))
+            || !(Save.IsJustUnlockedEnemyType[kind, false] || chance.Happens()))
             return false;
         Save.IsJustUnlockedEnemyType[kind] = false;
         return true;

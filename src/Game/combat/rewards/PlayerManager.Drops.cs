@@ -114,7 +114,7 @@ public sealed partial class PlayerManager
         bool isGolem = enemyType == EnemyType.Golem;
         float boostedRarity = rarityMultiplier * (isSkeleton ? Stats.Skeleton_RarityMultiplier.Total.RealValue : 1);
         bool forceMythic = isGolem && Save.HighestRarityUnlocked == Rarity.Mythic
-            && FunctionsNeeded.IsHappened(Stats.ItemsDroppedFromGolemHaveChanceToBeMythic.Total.RealValue);
+            && Stats.ItemsDroppedFromGolemHaveChanceToBeMythic.Happens();
 
         switch (type)
         {
@@ -144,7 +144,7 @@ public sealed partial class PlayerManager
     private static void DropOrb(bool isFromSlime)
     {
         var orb = OrbInventoryManager.instance.DropARandomOrbAndReturn(isFromSlime);
-        if (isFromSlime && orb != null && FunctionsNeeded.IsHappened(Stats.ChanceForSlimeToDropDuplicateOrbs.Total.RealValue))
+        if (isFromSlime && orb != null && Stats.ChanceForSlimeToDropDuplicateOrbs.Happens())
             OrbInventoryManager.instance.AddOrbToInventory(orb);
     }
 }

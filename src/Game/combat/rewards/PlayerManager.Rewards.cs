@@ -39,8 +39,8 @@ public sealed partial class PlayerManager
     /// <summary>An amount of gold after the player's multipliers and a roll for jackpots and triples.</summary>
     public static double RollGoldBonuses(double gold)
     {
-        int jackpots = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceToGainXGold.Total.RealValue);
-        int triples = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForTripleGold.Total.RealValue);
+        int jackpots = Stats.ChanceToGainXGold.RollTimes();
+        int triples = Stats.ChanceForTripleGold.RollTimes();
         return gold
             * Stats.GetGoldMultiplier()
             * Math.Pow(DatabaseManager.ChanceToGainXGold_XValue, jackpots)

@@ -70,7 +70,7 @@ public sealed partial class RunManager : Manager<RunManager>, ITickable
     public void RollTurretCurrencyForNextArea() => Save.CurrentAreaGivesTurretCurrency =
         Save.AreaLevel_Current >= DatabaseManager.LevelToStartGainingTurretCurrency
         && Save.UnlockedSystems[UnlockableSystems.TurretSystem]
-        && FunctionsNeeded.IsHappened(Stats.TurretCurrencyAppearChance.Total.RealValue);
+        && Stats.TurretCurrencyAppearChance.Happens();
 
     /// <summary>Starts a new run in the grass, at the starting level. A transition of the old run ends here.</summary>
     public void DoReset()

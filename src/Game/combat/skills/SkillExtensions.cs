@@ -1,19 +1,8 @@
 namespace Pipstorm.Game;
 
-/// <summary>Short words for what projectiles and skills keep asking of stats, monsters and bags.</summary>
+/// <summary>Short words for what projectiles and skills keep asking of monsters and bags.</summary>
 internal static class SkillExtensions
 {
-    extension(StatsFloat percent)
-    {
-        public bool Happens() => FunctionsNeeded.IsHappened(percent.Total.RealValue);
-
-        /// <summary>Once for every whole hundred, and perhaps once more for the rest.</summary>
-        public int RollTimes() => FunctionsNeeded.IsHappened_Over100Things(percent.Total.RealValue);
-
-        /// <summary>The factor that this increase makes when it is earned so many times.</summary>
-        public double FactorFor(double count) => 1 + count * percent.Total.RealValue / 100;
-    }
-
     extension(EnemySelfer enemy)
     {
         /// <summary>False too for a monster that was taken off the field without dying.</summary>

@@ -43,7 +43,7 @@ public sealed partial class TurretManager : Manager<TurretManager>, ITickable
     {
         if (!ActiveTurrets.Remove(turret))
             return;
-        if (FunctionsNeeded.IsHappened(Stats.Turret_ChanceToRespawnOnDeath.Total.RealValue))
+        if (Stats.Turret_ChanceToRespawnOnDeath.Happens())
             Enlist(turret);
         else
             ObjectPooler.instance.ReturnObjectToPool(turret, TurretPool);

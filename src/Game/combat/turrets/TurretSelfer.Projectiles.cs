@@ -8,7 +8,7 @@ public sealed partial class TurretSelfer
     /// <summary>After a shot's hit: casts the skills of random equipped dice, outside their trigger budgets.</summary>
     public static void TryCallRandomDiceSkill(EnemySelfer? targetEnemy, Vector2 projectilePosition)
     {
-        int calls = FunctionsNeeded.IsHappened_Over100Things(Stats.TurretNormalProj_ChanceCallDiceSkill.Total.RealValue);
+        int calls = Stats.TurretNormalProj_ChanceCallDiceSkill.RollTimes();
         if (calls < 1)
             return;
 

@@ -28,7 +28,7 @@ public sealed class ComboFunctionManager() : EquipmentManager<ComboFunctionManag
         var (isMet, slots) = isComboTriggered(comboIndex, diceValues);
         if (!isMet)
         {
-            if (!FunctionsNeeded.IsHappened(playerData.instance.stats.ComboChanceForActivationEvenIfNotMet.Total.RealValue))
+            if (!playerData.instance.stats.ComboChanceForActivationEvenIfNotMet.Happens())
                 return (additions, false);
             slots = [.. SlotsWithDice()];
         }

@@ -85,7 +85,7 @@ public sealed partial class AutomatorFunctionManager()
             return true;
 
         return mayRepeat
-            && FunctionsNeeded.IsHappened(Save.stats.AutomatorChanceForDoubleActivation.Total.RealValue)
+            && Save.stats.AutomatorChanceForDoubleActivation.Happens()
             && ExecuteSingleEffect(stat.StatFunctionName, stat.Value);
     }
 }

@@ -43,7 +43,7 @@ public abstract class EquipmentInventoryManager<TSelf, TItem>(ItemKind kind) : I
         if (!AddCompleteItemToInventory(item))
             return;
         ItemNotices.Dropped(announcedRarity);
-        var copies = FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForDuplicateDrop.Total.RealValue);
+        var copies = Stats.ChanceForDuplicateDrop.RollTimes();
         for (; copies > 0 && GetNextEmptySlotInInventory() >= 0; copies--)
             AddCompleteItemToInventory(SavedCopy.Of(item));
     }

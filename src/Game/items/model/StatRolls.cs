@@ -26,7 +26,7 @@ public static class StatRolls
     /// <summary>A new stat's value and its bounds. The player may have a chance of getting the maximum outright.</summary>
     public static (double Value, double Min, double Max) Roll(TierAndValueRange range, double multiplier, ValueNumberTypes type)
     {
-        var isMax = FunctionsNeeded.IsHappened(playerData.instance.stats.ChanceForItemsToRollMaxValue.Total.RealValue);
+        var isMax = playerData.instance.stats.ChanceForItemsToRollMaxValue.Happens();
         var (min, max) = (multiplier * range.ValueMin, multiplier * range.ValueMax);
         return (Round(isMax ? max : Between(min, max), type), min, max);
     }

@@ -71,7 +71,7 @@ public sealed partial class OrbUsageManager : Manager<OrbUsageManager>, ITickabl
 
         // A forced rebirth takes the orb out of the hand while its effect runs.
         if (CurrentOrbInfo is { } orb && effect(orb) && IsUsingOrb
-            && !FunctionsNeeded.IsHappened(Save.stats.ChanceToNotConsumeOrb.Total.RealValue))
+            && !Save.stats.ChanceToNotConsumeOrb.Happens())
             OrbInventoryManager.instance.ConsumeOrb(CurrentOrbSlotIndex);
         StopUsingOrb();
     }

@@ -18,7 +18,7 @@ public sealed class StoneInventoryManager() : EquipmentInventoryManager<StoneInv
     {
         var stone = new StoneSavedData(Level, PickDesign().functionName, rarity);
         var count = DatabaseManager.StoneNumberOfStats[rarity];
-        if (FunctionsNeeded.IsHappened(Stats.DroppedStoneChanceForAnAdditionalStat.Total.RealValue))
+        if (Stats.DroppedStoneChanceForAnAdditionalStat.Happens())
             count++;
         stone.TakeStats(StatRolls.DrawInto<StoneStatSavedData>([], count, added => GetRandomStatByTier(stone, added)));
         return stone;

@@ -125,7 +125,7 @@ public sealed partial class EvilBoonManager : Manager<EvilBoonManager>
 
     private static void GiveItem(ItemType kind, Rarity rarity)
     {
-        if (FunctionsNeeded.IsHappened(Stats.BoonChanceForItemBoonToUpgradeRarity.Total.RealValue) && rarity < Rarity.Mythic)
+        if (Stats.BoonChanceForItemBoonToUpgradeRarity.Happens() && rarity < Rarity.Mythic)
             rarity++;
         ItemKind.Of(kind).Give(rarity);
     }

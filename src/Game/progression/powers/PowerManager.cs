@@ -118,7 +118,7 @@ public sealed partial class PowerManager : Manager<PowerManager>
         }
 
         bool isFree = power != BoonPowerIndex
-            && FunctionsNeeded.IsHappened(Stats.ChancePurchasePowerWithoutSpendingGold.Total.RealValue);
+            && Stats.ChancePurchasePowerWithoutSpendingGold.Happens();
         if (isFree || PlayerManager.instance.IsCanSpendCurrency(currency, NextCost(power), IsSpendAlso: true))
             FreeLevelUpPower(power);
     }

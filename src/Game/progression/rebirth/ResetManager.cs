@@ -36,7 +36,7 @@ public sealed partial class ResetManager : Manager<ResetManager>
         Save.RebirthCount++;
         AchievementsManager.instance.UnlockAchievement("RebirthOnce_Unlocked");
 
-        if (FunctionsNeeded.IsHappened(Stats.ChanceRebirthGrantsBiomeCurrenciesWithoutReseting.Total.RealValue))
+        if (Stats.ChanceRebirthGrantsBiomeCurrenciesWithoutReseting.Happens())
         {
             GainRebirthCurrencies(isWithoutReset: true);
         }
@@ -53,7 +53,7 @@ public sealed partial class ResetManager : Manager<ResetManager>
     /// <param name="isWithoutReset">The amounts stay put aside, to be paid again.</param>
     public void GainRebirthCurrencies(bool isWithoutReset)
     {
-        double factor = Math.Pow(2, FunctionsNeeded.IsHappened_Over100Things(Stats.ChanceForDoubleBiomeCurrency.Total.RealValue));
+        double factor = Math.Pow(2, Stats.ChanceForDoubleBiomeCurrency.RollTimes());
         foreach (var (currency, amount) in Save.CurrenciesToGainOnRebirth.ToList())
         {
             PlayerManager.instance.ChangeCurrency(currency, factor * amount);

@@ -18,6 +18,15 @@ public sealed class StatsFloat(MinMax total, MinMax flat, MinMax increases) : Nu
     protected override (StatsValue<float>, StatsValue<float>, StatsValue<float>) Parts =>
         (Flat, AdditiveIncreases, MultiplicativeIncreases);
 
+    /// <summary>Rolls the total as a chance.</summary>
+    public bool Happens() => FunctionsNeeded.IsHappened(Total.RealValue);
+
+    /// <summary>Once for every whole hundred of the total, and perhaps once more for the rest.</summary>
+    public int RollTimes() => FunctionsNeeded.IsHappened_Over100Things(Total.RealValue);
+
+    /// <summary>The factor that this increase makes when it is earned so many times.</summary>
+    public double FactorFor(double count) => 1 + count * Total.RealValue / 100;
+
     public override void CalculateTotal()
     {
         float exact = Flat.RealValue * (AdditiveIncreases.RealValue / 100 + 1) * MultiplicativeIncreases.RealValue;

@@ -56,15 +56,14 @@ public sealed partial class PlayerStatsData
     /// <summary>Rolls critical, double and triple damage, in that order. Past 100 % each can happen several times.</summary>
     private double RollLuck(double factor, double perCritical, out bool isCritical)
     {
-        var criticals = FunctionsNeeded.IsHappened_Over100Things(CriticalChance.Total.RealValue);
+        var criticals = CriticalChance.RollTimes();
         isCritical = criticals > 0;
         factor = Compound(factor, perCritical, criticals);
-        factor = Compound(factor, 2, FunctionsNeeded.IsHappened_Over100Things(ChanceForDoubleDamage.Total.RealValue));
-        return Compound(factor, 3, FunctionsNeeded.IsHappened_Over100Things(ChanceForTripleDamage.Total.RealValue));
+        factor = Compound(factor, 2, ChanceForDoubleDamage.RollTimes());
+        return Compound(factor, 3, ChanceForTripleDamage.RollTimes());
     }
 
     private static double Compound(double value, double factor, int times) => times > 0 ? value * Math.Pow(factor, times) : value;
 
-    private static double IncreasePer(StatsFloat percent, double count) =>
-        count > 0 ? count * percent.Total.RealValue / 100 + 1 : 1;
+    private static double IncreasePer(StatsFloat percent, double count) => count > 0 ? percent.FactorFor(count) : 1;
 }

@@ -39,7 +39,7 @@ public sealed partial class PlayerStatsData
     /// <summary>The lightning's count is rolled anew at every call.</summary>
     public int GetChainCount(string skillName) => skillName switch
     {
-        SkillNames.LightningChain => FunctionsNeeded.IsHappened_Over100Things(LC_ChanceForAdditionalChain.Total.RealValue),
+        SkillNames.LightningChain => LC_ChanceForAdditionalChain.RollTimes(),
         SkillNames.Spear => Spear_ChainCount.Total.RealValue,
         SkillNames.BloodDrain => BloodDrain_ChainCount.Total.RealValue,
         _ => Fallback(3, Log.Error, "Chain Count", skillName),

@@ -38,7 +38,7 @@ public sealed partial class MapUIManager
         else if (Maps.CanCreateMap())
         {
             int modifiers = DatabaseManager.MapRewards.BaseNumberOfModifiers
-                + FunctionsNeeded.IsHappened_Over100Things(Stats.Maps_ChanceForAdditionalModifier.Total.RealValue);
+                + Stats.Maps_ChanceForAdditionalModifier.RollTimes();
             Maps.CreateMap(MapCost, modifiers, ChosenOptionNames);
             ClearChosenOptions();
             RefreshAll();
