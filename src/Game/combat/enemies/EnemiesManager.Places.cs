@@ -21,13 +21,8 @@ public sealed partial class EnemiesManager
         List<Vector2> points = [];
         while (points.Count < numPoints)
         {
-            points.Add(Roomiest(points.Count == 0 ? 1 : candidatesPerPoint, false, points, static (chosen, candidate) =>
-            {
-                float room = float.PositiveInfinity;
-                foreach (var point in chosen)
-                    room = Math.Min(room, Vector2.Distance(point, candidate));
-                return room;
-            }));
+            points.Add(Roomiest(points.Count == 0 ? 1 : candidatesPerPoint, false, points,
+                static (chosen, candidate) => FunctionsNeeded.DistanceToNearest(candidate, chosen)));
         }
         return points;
     }

@@ -68,6 +68,15 @@ public static partial class FunctionsNeeded
     public static List<(Vector2, Vector2)> MinimumTotalDistance(List<Vector2> set1, List<Vector2> set2) =>
         [.. set1.Zip(GeneratePermutations(set2).MinBy(order => set1.Zip(order, Vector2.Distance).Sum())!)];
 
+    /// <summary>Infinite when there are no others.</summary>
+    public static float DistanceToNearest(Vector2 point, IReadOnlyList<Vector2> others)
+    {
+        var shortest = float.PositiveInfinity;
+        for (var i = 0; i < others.Count; i++)
+            shortest = Math.Min(shortest, Vector2.Distance(point, others[i]));
+        return shortest;
+    }
+
     private static IEnumerable<List<Vector2>> GeneratePermutations(List<Vector2> points)
     {
         if (points.Count <= 1)
@@ -75,7 +84,4 @@ public static partial class FunctionsNeeded
         return points.SelectMany((first, index) =>
             GeneratePermutations([.. points[..index], .. points[(index + 1)..]]).Select(rest => rest.Prepend(first).ToList()));
     }
-
-    private static float DistanceToNearest(Vector2 point, IEnumerable<Vector2> others) =>
-        others.Select(other => Vector2.Distance(point, other)).DefaultIfEmpty(float.PositiveInfinity).Min();
 }
