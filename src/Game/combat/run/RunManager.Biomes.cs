@@ -43,8 +43,7 @@ public sealed partial class RunManager
         DatabaseManager.BiomeAppearLevel.TryGetValue(biome, out double appearLevel) && appearLevel <= level;
 
     private static Dictionary<Currencies, float> UnlockedBiomeWeights(Func<Currencies, bool> isAllowed) =>
-        Enum.GetValues<Currencies>()
-            .Where(biome => biome is >= Currencies.Grass and <= Currencies.Lava)
+        DatabaseManager.BiomeAppearLevel.Keys
             .Where(biome => Save.IsBiomeUnlocked[biome, false] && isAllowed(biome))
             .ToDictionary(biome => biome, WeightOf);
 }
