@@ -48,7 +48,7 @@ public sealed partial class EnemiesManager
     public EnemySelfer? GetNearestEnemy(
         Vector2 Position, float MaxDistance, List<int>? ExcludeEnemy, bool IsHardExcludeConstrain) =>
         GetNearestEnemy(Position, ExcludeEnemy, IsHardExcludeConstrain) is { } enemy
-        && Vector2.Distance(Position, enemy.GetPosition(true, false)) <= MaxDistance
+        && Vector2.Distance(Position, enemy.AimPoint()) <= MaxDistance
             ? enemy
             : null;
 

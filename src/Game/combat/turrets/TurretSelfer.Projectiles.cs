@@ -51,7 +51,7 @@ public sealed partial class TurretSelfer
         {
             if (EnemiesManager.instance.GetRandomEnemy() is not { isDead: false } enemy)
                 continue;
-            var target = enemy.GetPosition(isRandomize: true, isGround: false);
+            var target = enemy.AimPoint();
             var (sin, cos) = MathF.SinCos(FunctionsNeeded.CalculateAngle(target - Position, IsRadian: true));
             rig.Play("Attack");
             FXManager.instance.PlaySound("TurretNormalProjSound", ForcePlay: true);

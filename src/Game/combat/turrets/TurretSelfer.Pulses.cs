@@ -65,7 +65,7 @@ public sealed partial class TurretSelfer
         foreach (var enemy in enemies)
         {
             if (chance > 0 && FunctionsNeeded.IsHappened(chance))
-                (places ??= []).Add(enemy.GetPosition(isRandomize: true, isGround: false));
+                (places ??= []).Add(enemy.AimPoint());
         }
         if (places != null)
             StartRoutine(ChainPulses(places));

@@ -69,7 +69,7 @@ public sealed partial class DiceSelfer
     {
         if (EnemiesManager.instance.GetRandomEnemy_PriorityBoss() is not { isDead: false } enemy)
             return false;
-        var target = enemy.GetPosition(isRandomize: true, isGround: false);
+        var target = enemy.AimPoint();
         lastFireDirection = Vector2.UnitX.Rotated(FunctionsNeeded.CalculateAngle(target - FirePoint, IsRadian: false));
 
         float chance = Stats.MultishotChance.Total.RealValue
