@@ -7,6 +7,7 @@ public static class ContentCheck
 
     public static int Run(Options options)
     {
+        options.Finish();
         var findings = FindAll().Distinct().OrderBy(finding => finding.File, StringComparer.Ordinal).ToList();
         findings.ForEach(Console.WriteLine);
         Console.WriteLine(findings.Count == 0 ? "The content is sound." : $"{findings.Count} finding(s).");
