@@ -97,18 +97,24 @@ public sealed class OrbEffectTests : OrbFixture
         Assert.All(stats, stat => Assert.InRange(stat.Value, Math.Floor(stat.ValueMin), Math.Ceiling(stat.ValueMax)));
     }
 
-    [Fact]
-    public void A_forced_automator_runs_from_its_slot_and_cannot_sell_itself()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_forced_automator_needs_no_room_and_never_sells_itself(bool isEquipped)
     {
         var automator = Automator(
             ("SellLowestRarity", 1, AutomatorConditionType.EveryHour), ("GainXCurrentGold", 2, AutomatorConditionType.EveryHour));
-        AutomatorFunctionManager.instance.EquipAutomator(automator, -1);
-        ItemSetUp.Fill(ItemKind.Automator, ItemKind.Automator.UsableSlots - 1);
+        var slot = isEquipped ? AutomatorInventoryManager.instance.EquppiedSlots[0] : ItemSetUp.Put(automator);
+        if (isEquipped)
+            AutomatorFunctionManager.instance.EquipAutomator(automator, -1);
+        ItemSetUp.Fill(ItemKind.Automator);
         Save.PlayerGold = 1e6;
 
-        Assert.True(UseOn("ForceActivateAutomator", AutomatorInventoryManager.instance.EquppiedSlots[0]));
-        Assert.Equal((3e6, ItemKind.Automator.UsableSlots - 1), (Save.PlayerGold, ItemKind.Automator.Inventory.Count));
-        Assert.Same(automator, Save.EquippedAutomators[0]);
+        // The Normal automator is the cheapest item there, yet another one is sold in its place.
+        Assert.True(UseOn("ForceActivateAutomator", slot));
+        Assert.Equal(ItemKind.Automator.UsableSlots - 1, ItemKind.Automator.Inventory.Count);
+        Assert.Same(automator, slot.Item);
+        Assert.True(Save.PlayerGold >= 3e6);
     }
 
     [Fact]

@@ -6,10 +6,12 @@ public sealed partial class AutomatorFunctionManager
 
     private static readonly ItemKind[] SoldKinds = [ItemKind.Dice, ItemKind.Combo, ItemKind.Stone, ItemKind.Automator];
 
-    public void ExecuteEffect(string effectFunctionName, double value) => ExecuteSingleEffect(effectFunctionName, value);
+    /// <summary>Runs one effect of an automator that fires out of turn, which never sells itself.</summary>
+    public void ExecuteEffect(string effectFunctionName, double value, AutomatorSavedData? firing = null) =>
+        ExecuteSingleEffect(effectFunctionName, value, firing);
 
     /// <summary>True when the effect was a rebirth. An unknown name does nothing.</summary>
-    public bool ExecuteSingleEffect(string effectFunctionName, double value)
+    public bool ExecuteSingleEffect(string effectFunctionName, double value, AutomatorSavedData? firing = null)
     {
         switch (effectFunctionName)
         {
@@ -43,7 +45,7 @@ public sealed partial class AutomatorFunctionManager
                 ResetManager.instance.DoReset();
                 return true;
             case "SellLowestRarity":
-                SellFromFullInventories(Math.Max(1, Whole(value)));
+                SellFromFullInventories(Math.Max(1, Whole(value)), firing);
                 break;
             case var name when name.StartsWith(CheapestNodePrefix, StringComparison.Ordinal):
                 if (Enum.TryParse(name.AsSpan(CheapestNodePrefix.Length), out Currencies biome))
@@ -63,19 +65,22 @@ public sealed partial class AutomatorFunctionManager
         return Save.stats.ChanceToGainXGold.Happens() ? gold * DatabaseManager.ChanceToGainXGold_XValue : gold;
     }
 
-    private static void SellFromFullInventories(int sales)
+    private static void SellFromFullInventories(int sales, IItem? spared)
     {
         var full = Array.FindAll(
             SoldKinds, kind => Save.UnlockedSystems[kind.System] && kind.Manager.GetNextEmptySlotInInventory() < 0);
         for (; sales > 0 && full.Length > 0; sales--)
-            SellLowestRarityItem(full.GetOneRandom());
+            SellLowestRarityItem(full.GetOneRandom(), spared);
     }
 
     /// <summary>Pays the stored gold price alone, without the multipliers of a sale by hand.</summary>
-    private static void SellLowestRarityItem(ItemKind kind)
+    private static void SellLowestRarityItem(ItemKind kind, IItem? spared)
     {
-        var slot = Enumerable.Range(0, kind.Inventory.Size).MinBy(index => kind.Inventory[index]?.Rarity ?? Rarity.Mythic + 1);
-        if (kind.Manager.Remove(slot) is { } item)
+        var slot = Enumerable.Range(0, kind.Inventory.Size).MinBy(index => RarityForSale(kind.Inventory[index], spared));
+        if (kind.Inventory[slot] != spared && kind.Manager.Remove(slot) is { } item)
             GainGold(item.Price.Gold);
     }
+
+    private static Rarity RarityForSale(IItem? item, IItem? spared) =>
+        item == null || item == spared ? Rarity.Mythic + 1 : item.Rarity;
 }

@@ -60,7 +60,7 @@ public sealed partial class OrbUsageManager
             return false;
 
         foreach (var stat in automator.OrderedStats)
-            AutomatorFunctionManager.instance.ExecuteEffect(stat.StatFunctionName, stat.Value);
+            AutomatorFunctionManager.instance.ExecuteEffect(stat.StatFunctionName, stat.Value, automator);
         return true;
     }
 

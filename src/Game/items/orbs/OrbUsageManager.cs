@@ -84,15 +84,12 @@ public sealed partial class OrbUsageManager : Manager<OrbUsageManager>, ITickabl
             return Refuse(ErrorMessages.CannotUseOrbOnThisItem);
         if (slot.Item == null)
             return false;
-        if (slot.SlotItemHome != ItemHome.Equipped)
+        // An automator that runs stays where it is, so that it cannot dodge its own rebirth; that needs no room.
+        if (slot.SlotItemHome != ItemHome.Equipped || orb.functionName == ForceActivateAutomator)
             return ApplyTo(slot, orb);
         if (!HasEmptyInventorySlot(slot.SlotItemType))
             return Refuse(ErrorMessages.NoSpaceInInventory);
-        if (slot.Kind.Row is not { } row)
-            return Refuse(ErrorMessages.OrbWhileEquipped);
-
-        // An automator that runs must stay where it is: in the inventory it could sell itself, or dodge its own rebirth.
-        return orb.functionName == ForceActivateAutomator ? ApplyTo(slot, orb) : ApplyOutOfUse(slot, row, orb);
+        return slot.Kind.Row is { } row ? ApplyOutOfUse(slot, row, orb) : Refuse(ErrorMessages.OrbWhileEquipped);
     }
 
     /// <summary>The item is changed in the inventory, so that what it gave is taken back and then given anew.</summary>
