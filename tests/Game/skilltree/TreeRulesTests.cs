@@ -75,6 +75,7 @@ public sealed class TreeRulesTests : ArenaTest
     {
         var (root, far) = (Make("root"), Make("far"));
         root.UnlockBehavior = NodeUnlockBehavior.AlwaysUnlockable;
+        (root.UnlockedLinkColor, far.UnlockedLinkColor) = (new Color(1, 0, 0), new Color(0, 0, 1));
         Link(root, far, curve: 3);
         Link(far, root, curve: 7);
         var tree = Plant(InaccessibleNodeDisplayMode.Hide, root, far);
@@ -85,8 +86,11 @@ public sealed class TreeRulesTests : ArenaTest
         tree.TreeState.SetNodeLevel(root, 1);
         Assert.Equal((true, true, true), (tree.GetTreeNode(far)!.Active, link.Active, link.IsLocked));
 
+        // Lit from its target's end, the link still wears its target's colours, as it does after a restart.
         tree.TreeState.SetNodeLevel(far, 1);
-        Assert.False(link.IsLocked);
+        Assert.Equal((false, far.UnlockedLinkColor), (link.IsLocked, link.Color));
+        tree.UpdateAllLinkColors();
+        Assert.Equal(far.UnlockedLinkColor, link.Color);
     }
 
     [Fact]

@@ -28,12 +28,17 @@ public sealed partial class TreeCreator
             view.RecolourRing();
     }
 
-    /// <summary>The link takes the colours of <paramref name="toNode"/>. It is lit when both its ends have a level.</summary>
+    /// <summary>
+    /// The link between the two, in either direction, is lit when both have a level. It wears the colours of its own
+    /// target whichever end asks, so that it looks the same after a restart as when it was lit.
+    /// </summary>
     public void UpdateLinkColor(TreeNodeInfo fromNode, TreeNodeInfo toNode)
     {
+        if (GetLink(fromNode, toNode) is not { } link)
+            return;
         bool isLocked = !TreeState.IsNodeUnlocked(fromNode) || !TreeState.IsNodeUnlocked(toNode);
-        var link = GetLink(fromNode, toNode);
-        link?.ConfigureLinkVisuals(DefaultLinkSprite, toNode.UnlockedLinkColor, toNode.LockedLinkColor, isLocked);
+        var target = link.ToNode.NodeInfo;
+        link.ConfigureLinkVisuals(DefaultLinkSprite, target.UnlockedLinkColor, target.LockedLinkColor, isLocked);
     }
 
     public void UpdateAllLinkColors()
