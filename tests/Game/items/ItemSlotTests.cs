@@ -79,6 +79,14 @@ public sealed class ItemSlotTests : ItemFixture
     }
 
     [Fact]
+    public void A_relic_is_never_offered_to_the_open_map()
+    {
+        MapManager.instance.IsMapUIOpen = true;
+        Assert.Equal(
+            ("SendToMap_Text", null), (Give(ItemKind.Stone).GetMobileActionLabelKey(), Give(ItemKind.Relic).GetMobileActionLabelKey()));
+    }
+
+    [Fact]
     public void A_drop_marks_its_tab_and_its_slot_until_each_is_looked_at()
     {
         var (tab, slot) = (Tabs.TabButtons[ItemKind.Combo.Tab], ComboInventoryManager.instance.InventorySlots[0]);
