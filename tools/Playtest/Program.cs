@@ -12,6 +12,7 @@ using Pipstorm.Playtest;
     (ShotsCommand.Usage, ShotsCommand.Run),
 ];
 
+ShownNumbers.UseSeparatorsOf(CultureInfo.CurrentCulture);
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {

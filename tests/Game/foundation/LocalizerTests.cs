@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Pipstorm.Tests;
 
 public sealed class LocalizerTests : IDisposable
@@ -25,6 +27,7 @@ public sealed class LocalizerTests : IDisposable
     {
         LocalizerManager.AllTextData.Clear();
         playerData.instance = new playerData();
+        ShownNumbers.UseSeparatorsOf(CultureInfo.InvariantCulture);
         host.Dispose();
     }
 
@@ -53,6 +56,16 @@ public sealed class LocalizerTests : IDisposable
         var values = new Dictionary<string, string> { ["#VALUE1#"] = "7", ["#VALUE#"] = value };
 
         Assert.Equal($"{value} {noun}7", LocalizerManager.GetTranslatedThenReplaceValues("Dice", values));
+        Assert.Equal($"{value} {noun}#VALUE1#", LocalizerManager.GetTranslatedThenReplaceValues("Dice", value));
+    }
+
+    [Theory]
+    [InlineData("0,5", "die")]
+    [InlineData("1,5", "dice")]
+    [InlineData("<color=#FFD966>1,0</color>", "die")]
+    public void APluralIsReadInTheSystemsOwnNumbers(string value, string noun)
+    {
+        ShownNumbers.UseSeparatorsOf(new CultureInfo("fr-FR"));
         Assert.Equal($"{value} {noun}#VALUE1#", LocalizerManager.GetTranslatedThenReplaceValues("Dice", value));
     }
 

@@ -1,10 +1,16 @@
+using System.Globalization;
+
 namespace Pipstorm.Tests;
 
 public sealed class NumberDisplayTests : IDisposable
 {
     public NumberDisplayTests() => playerData.instance = new playerData();
 
-    public void Dispose() => playerData.instance = new playerData();
+    public void Dispose()
+    {
+        playerData.instance = new playerData();
+        ShownNumbers.UseSeparatorsOf(CultureInfo.InvariantCulture);
+    }
 
     [Theory]
     [InlineData(2.5, 0, "3")]
@@ -51,4 +57,18 @@ public sealed class NumberDisplayTests : IDisposable
     public void AColourSpreadsToWhatTouchesIt() => Assert.Equal(
         "<color=#FF0080>5</color><color=#FF0080>%</color> more",
         FunctionsNeeded.ExpandColorToAdjacentChars("5".ToColored(new Color(1, 0, 0.5f)) + "% more"));
+
+    [Theory]
+    [InlineData(1.5, 1, false, "1,5")]
+    [InlineData(-0.001, 2, false, "0,00")]
+    [InlineData(12399, 0, false, "12.3K")]
+    [InlineData(123.7, 0, true, "1,24e2")]
+    public void AGermanSystemGetsItsDecimalCommaWhereTheNumberIsWrittenWhole(
+        double number, int decimals, bool isScientific, string shown)
+    {
+        ShownNumbers.UseSeparatorsOf(new CultureInfo("de-DE"));
+        playerData.instance.isScientific = isScientific;
+        Assert.Equal(shown, number.ToReadable(isScientific, decimals));
+        Assert.Equal(0.5, FunctionsNeeded.ExtractDoubleFromColorTags("<color=#FFD966>0,5</color>"));
+    }
 }

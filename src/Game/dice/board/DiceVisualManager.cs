@@ -59,7 +59,7 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
         else if (isPlain)
             PopResult(slotIndex, Invariant($"{result.Result}"));
         else if (multiplier > 1)
-            PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>\nx\n{multiplier:0.0}<sprite name=Multiplier>"));
+            PopResult(slotIndex, string.Create(ShownNumbers.Format, $"{bonus}<sprite name=Bonus>\nx\n{multiplier:0.0}<sprite name=Multiplier>"));
         else
             PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>"));
     }
@@ -105,7 +105,7 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
     }
 
     /// <summary>Late in the game it has twenty digits and more, which no die has room for.</summary>
-    private static string Factor(double factor) => factor < 1000 ? Invariant($"{factor:0.00}") : factor.ToReadable();
+    private static string Factor(double factor) => factor < 1000 ? factor.Show("0.00") : factor.ToReadable();
 
     private void PopResult(int slotIndex, string text)
     {

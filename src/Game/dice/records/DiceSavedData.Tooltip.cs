@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 public sealed partial class DiceSavedData
@@ -29,7 +27,7 @@ public sealed partial class DiceSavedData
 
     private static string FaceText(int pips, int bonus) => bonus > 0 ? $"{pips} (<color=#98faa5>+{bonus}</color>)" : $"{pips}";
 
-    private static string OneDecimal(double value) => value.ToString("0.0", CultureInfo.InvariantCulture);
+    private static string OneDecimal(double value) => value.Show("0.0");
 
     private static string StatText(DiceStatSavedData stat)
     {

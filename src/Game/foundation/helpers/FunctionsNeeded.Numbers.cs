@@ -15,7 +15,7 @@ public static partial class FunctionsNeeded
         if (double.IsInfinity(NumberToShow))
             return NumberToShow > 0 ? "∞" : "-∞";
         if (playerData.instance.isScientific)
-            return NumberToShow.ToString("0.00e0", CultureInfo.InvariantCulture);
+            return NumberToShow.Show("0.00e0");
 
         var value = Math.Round(NumberToShow);
         if (value == 0)

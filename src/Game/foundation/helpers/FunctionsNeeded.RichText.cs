@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Pipstorm.Game;
@@ -19,17 +18,12 @@ public static partial class FunctionsNeeded
         var rest = text.AsSpan();
         while (SkipPast(ref rest, ColorOpening) && SkipPast(ref rest, ">") && rest.IndexOf(ColorClosing) is >= 0 and var end)
         {
-            if (ParseNumber(rest[..end]) is { } number)
+            if (ShownNumbers.Read(rest[..end]) is { } number)
                 return number;
             rest = rest[(end + ColorClosing.Length)..];
         }
         return null;
     }
-
-    public static double? ParseNumber(ReadOnlySpan<char> text) =>
-        double.TryParse(text, NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture, out var number)
-            ? number
-            : null;
 
     /// <summary>Carries each colour on to the word, or the coloured span, that directly follows it.</summary>
     public static string ExpandColorToAdjacentChars(string input) =>

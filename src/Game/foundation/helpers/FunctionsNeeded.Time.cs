@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 public static partial class FunctionsNeeded
@@ -37,5 +35,5 @@ public static partial class FunctionsNeeded
     };
 
     private static string WithUnit(double count, string unitKey, string pattern = "0") =>
-        $"{count.ToString(pattern, CultureInfo.InvariantCulture)} {LocalizerManager.GetTranslatedValue(unitKey)}";
+        $"{count.Show(pattern)} {LocalizerManager.GetTranslatedValue(unitKey)}";
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 public static partial class MyExtensions
@@ -11,9 +9,9 @@ public static partial class MyExtensions
             return FunctionsNeeded.DisplayNumberAsNumberSuffix(number);
 
         var pattern = RoundToNearest switch { 0 => "0", 1 => "0.0", 2 => "0.00", _ => "0.000" };
-        var text = number.ToString(pattern, CultureInfo.InvariantCulture);
-        var isNegativeZero = text[0] == '-' && text.AsSpan(1).SequenceEqual(pattern);
-        return isNegativeZero ? pattern : text;
+        var text = number.Show(pattern);
+        var isNegativeZero = text[0] == '-' && text.AsSpan(1).IndexOfAnyInRange('1', '9') < 0;
+        return isNegativeZero ? text[1..] : text;
     }
 
     public static string ToColored(this string str, Color color) => $"<color=#{color.ToHexRgb()}>{str}</color>";

@@ -43,7 +43,7 @@ public static partial class LocalizerManager
         Fill(GetTranslatedThenReplaceValues(TheKey, Numbers), StringTag, StringValue);
 
     private static bool IsPlural(string value) =>
-        (FunctionsNeeded.ExtractDoubleFromColorTags(value) ?? FunctionsNeeded.ParseNumber(value)) is > 1 or < -1;
+        (FunctionsNeeded.ExtractDoubleFromColorTags(value) ?? ShownNumbers.Read(value)) is > 1 or < -1;
 
     private static string TextOf(string key, bool isPlural) =>
         GetTranslatedValue(isPlural && AllTextData.ContainsKey(key + PluralSuffix) ? key + PluralSuffix : key);

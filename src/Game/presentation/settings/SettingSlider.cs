@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 /// <summary>A slider with its value written to its right.</summary>
@@ -26,6 +24,6 @@ public sealed class SettingSlider : Widget
     public void Show(float value)
     {
         Slider.SetWithoutNotify(value);
-        ValueText.Text = value.ToString(format, CultureInfo.InvariantCulture);
+        ValueText.Text = value.Show(format);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using static Pipstorm.Game.LocalizerManager;
 
@@ -68,7 +67,7 @@ public static partial class StatsSheet
 
     private static string GetStatText(string locKey, double value) => DatabaseManager.StatsDict.TryGetValue(locKey, out var stat)
         ? stat.GetValueDescText_SingleOrMultipleValues([value], isColoredTag: false)
-        : GetTranslatedValue(locKey).Replace("#VALUE#", value.ToString("0.##", CultureInfo.InvariantCulture));
+        : GetTranslatedValue(locKey).Replace("#VALUE#", value.Show("0.##"));
 
     /// <summary>Drops the sign before the value, which some languages put after their words.</summary>
     private static string TrimLeadingSign(string text) => SignOfNumber().Replace(text, "", count: 1);

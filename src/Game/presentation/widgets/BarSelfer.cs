@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 /// <summary>A fill bar, with or without a text.</summary>
@@ -30,5 +28,5 @@ public sealed class BarSelfer(Image BarImage, Label? BarText = null)
 
     private string Show(double value) => format == "" ? value.ToReadable(false, 0) : Formatted(value);
 
-    private string Formatted(double value) => value.ToString(format, CultureInfo.InvariantCulture);
+    private string Formatted(double value) => value.Show(format);
 }

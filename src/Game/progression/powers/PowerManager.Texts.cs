@@ -1,4 +1,3 @@
-using System.Globalization;
 using static Pipstorm.Game.LocalizerManager;
 
 namespace Pipstorm.Game;
@@ -65,7 +64,7 @@ public sealed partial class PowerManager
 
         if (isSingle && power == DicePowerIndex && LevelOf(power) >= Stats.DicePowerThreshold.Total.RealValue)
         {
-            string factor = Stats.DicePowerMultiplerPerThreshold.Total.RealValue.ToString("0.0", CultureInfo.InvariantCulture);
+            string factor = Stats.DicePowerMultiplerPerThreshold.Total.RealValue.Show("0.0");
             return GetTranslatedThenReplaceValues("PowerNextLevelBonus", factor);
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Pipstorm.Game;
 
 /// <summary>A stat that a power raises: how it is changed, shown, and taken back at a rebirth.</summary>
@@ -26,7 +24,7 @@ public sealed class PowerStat
 
     public static PowerStat RollSpeed { get; } = new(
         nameof(Stats.DiceRollSpeed), "RollSpeed", (next, add, kind) => Stats.GetTotalRollSpeed(next, add, kind),
-        speed => (1 / speed).ToString("0.00", CultureInfo.InvariantCulture) + "s", () => ref Save.PowerAccumulated_DiceRollSpeed);
+        speed => (1 / speed).Show("0.00") + "s", () => ref Save.PowerAccumulated_DiceRollSpeed);
 
     /// <summary>The stats that the first power walks through, in order.</summary>
     public static IReadOnlyList<PowerStat> OfFirstPower { get; } =
@@ -77,5 +75,5 @@ public sealed class PowerStat
     private static string Amount(double value) => value.ToReadable();
 
     private static Func<double, string> Percent(string format) =>
-        value => value.ToString(format, CultureInfo.InvariantCulture) + "%";
+        value => value.Show(format) + "%";
 }

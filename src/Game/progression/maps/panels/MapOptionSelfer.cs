@@ -33,7 +33,7 @@ public sealed class MapOptionSelfer : Widget
 
     public string Describe()
     {
-        string value = FormattableString.Invariant($"{Info.OptionValue}");
+        string value = string.Create(ShownNumbers.Format, $"{Info.OptionValue}");
         string cost = ((double)MapUIManager.CostMultiplierOf(Info)).ToReadable(false, 1);
         return Ui.Translated($"{Info.functionName}_MapOption_Desc", value)
             + $"\n<color=#FFD966>{Ui.Translated("CostMultiplier_Text")}: x{cost}</color>";
