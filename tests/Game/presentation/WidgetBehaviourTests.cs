@@ -26,6 +26,59 @@ public sealed class WidgetBehaviourTests : GameFixture
     }
 
     [Fact]
+    public void AHoverAnimatorSwitchedOffAndOnBreathesOnceAndRestsWhileHovered()
+    {
+        var button = Game.Scene.Panels.Add(new Widget { Size = new Vector2(100) });
+        var animator = button.Add(new HoverAnimator(button) { isBreathe = true });
+        Game.Run(0.3);
+        animator.Active = false;
+        animator.Active = true;
+
+        Game.Hover(button);
+        Game.Run(0.5);
+        Assert.Equal(new Vector2(1.15f), button.Scale);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACustomAnimatorBreathesAfterItsPopOnlyIfAskedAndThenShrinksAway(bool isBreath)
+    {
+        var node = Game.Stage.Root.Add(new Node());
+        node.Add(new CustomAnimator(node) { isPopOnStart = true, isBreath = isBreath });
+        Game.Run(1);
+        Assert.Equal(isBreath, node.Scale.X > 1);
+        Assert.True(isBreath || node.Scale == Vector2.One);
+
+        // Without breathing the pop never counts as finished, so the node goes at once.
+        node.OfType<CustomAnimator>().Single().InversePop(isDisableOnComplete: true, node);
+        Assert.Equal(isBreath, node.Active);
+        Game.Run(1);
+        Assert.False(node.Active);
+    }
+
+    [Fact]
+    public void OnHoverUIShowsItsThingStopsTheBreathingAndSwellsWhileHovered()
+    {
+        var button = Game.Scene.Panels.Add(new Widget { Size = new Vector2(100) });
+        button.Add(new Breather(button) { isPopOnStart = false });
+        var badge = button.Add(new Node());
+        var hover = button.Add(new OnHoverUI(button, badge) { isScaleOnHover = true, scaleDuration = 0.2f });
+        var (entered, exited) = (0, 0);
+        hover.onHoverEnter += () => entered++;
+        hover.onHoverExit += () => exited++;
+        Assert.False(badge.Active);
+
+        Game.Hover(button);
+        Game.Run(0.5);
+        Assert.Equal((true, 1, new Vector2(1.05f)), (badge.Active, entered, button.Scale));
+
+        Game.MoveAway();
+        Game.Run(0.5);
+        Assert.Equal((false, 1, Vector2.One), (badge.Active, exited, button.Scale));
+    }
+
+    [Fact]
     public void ZoomKeepsThePointUnderThePointerAndPanningStopsAtItsLimit()
     {
         var surface = Game.Scene.Tooltips.Add(new Widget { Size = new Vector2(1900, 1000) });

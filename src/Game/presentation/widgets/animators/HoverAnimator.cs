@@ -4,6 +4,7 @@ namespace Pipstorm.Game;
 public sealed class HoverAnimator : ScaleAnimator
 {
     private readonly Image? AnimatedImage;
+    private readonly float variation = Varied(1);
     private Tween? breathing;
     private Tween? scaling;
 
@@ -24,12 +25,14 @@ public sealed class HoverAnimator : ScaleAnimator
     public float scaleFactor { get; init; } = 1.2f;
     public float duration { get; init; } = 1;
 
+    /// <summary>The breathing goes on with the target; only one runs, however often this is switched off and on.</summary>
     protected override void OnEnable()
     {
         if (!isBreathe)
             return;
+        breathing?.Stop();
         Target.Scale = originalScale;
-        breathing = Breathe(originalScale * scaleFactor, Varied(duration));
+        breathing = Breathe(originalScale * scaleFactor, duration * variation);
     }
 
     private void Enter()
