@@ -36,6 +36,7 @@ public sealed class TurretPanelTests : ArenaTest
     {
         UseFormulas("100 * x", "15 * x - 5");
         Fund(1000);
+        int fanfares = Game.Platform.Sound.TimesPlayed("purchase");
         Game.Click(Duration.myButton);
         Assert.Equal((20, 900), (Seconds, Save.PlayerTurret));
         Assert.Matches(@"Lv 1\n.*: 20(\.0)?s > 35(\.0)?s$", Tooltip());
@@ -44,7 +45,11 @@ public sealed class TurretPanelTests : ArenaTest
         Game.Click(Duration.myButton);
         Assert.Equal((35, 700), (Seconds, Save.PlayerTurret));
         Assert.Matches(@"Lv 2\n.*: 35(\.0)?s$", Tooltip());
-        Assert.Equal("MAX", Duration.costText.Text);
+        Assert.Equal(("MAX", Theme.Bad), (Duration.costText.Text, Duration.costText.Color));
+
+        // The fanfare is kept for features and sections; a level only clicks.
+        Assert.Equal(fanfares, Game.Platform.Sound.TimesPlayed("purchase"));
+        Assert.True(Game.Platform.Sound.TimesPlayed("button_click") >= 2);
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Pipstorm.Game;
 // The tooltip of a skill-tree node: what it does and costs, or what blocks it.
 public sealed partial class TooltipController
 {
-    private const float Scale_Small = 1.25f;
+    private const float Scale_Small = 1.5f;
     private const float Scale_Normal = 1;
     private const float FontSize_Small = 22;
     private const float FontSize_Normal = Theme.BodyText;

@@ -14,7 +14,7 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
     protected UpgradeSelfer(TInfo info, Currencies currency, Vector2 size)
     {
         (Info, this.currency, Size) = (info, currency, size);
-        myButton = Add(Ui.Button(ButtonColor.Green, size.X, size.Y, clicks: false));
+        myButton = Add(Ui.Button(ButtonColor.Green, size.X, size.Y));
         myButton.OnClick += OnClick;
         myButton.ShowsTooltip(Describe);
 
@@ -53,7 +53,6 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
         PlayerManager.instance.IsCanSpendCurrency(currency, Cost, IsSpendAlso: true);
         SetLevel(level + 1, changes);
 
-        FXManager.instance.PlayGeneralSound(GeneralSounds.purchase);
         if (myButton.IsHovered)
             myButton.ShowTooltip(Describe());
         OnBought();
@@ -70,8 +69,6 @@ public abstract class UpgradeSelfer<TInfo> : Widget where TInfo : LevelledUpgrad
     public void ManageButton()
     {
         myButton.Offer(costText, CanBuy);
-        if (IsMaxed)
-            costText.Color = Theme.Gold;
         iconImage.Alpha = myButton.Interactable || IsMaxed ? 1 : DimmedIcon;
     }
 
