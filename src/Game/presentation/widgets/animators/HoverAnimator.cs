@@ -4,7 +4,7 @@ namespace Pipstorm.Game;
 public sealed class HoverAnimator : ScaleAnimator
 {
     private readonly Image? AnimatedImage;
-    private readonly float variation = Varied(1);
+    private float? variation;
     private Tween? breathing;
     private Tween? scaling;
 
@@ -25,14 +25,17 @@ public sealed class HoverAnimator : ScaleAnimator
     public float scaleFactor { get; init; } = 1.2f;
     public float duration { get; init; } = 1;
 
-    /// <summary>The breathing goes on with the target; only one runs, however often this is switched off and on.</summary>
+    /// <summary>
+    /// Only one breathing runs, however often this is switched off and on. Its pace is drawn when it is first needed, so
+    /// that a hover animator that never breathes leaves the game's random numbers alone.
+    /// </summary>
     protected override void OnEnable()
     {
         if (!isBreathe)
             return;
         breathing?.Stop();
         Target.Scale = originalScale;
-        breathing = Breathe(originalScale * scaleFactor, duration * variation);
+        breathing = Breathe(originalScale * scaleFactor, duration * (variation ??= Varied(1)));
     }
 
     private void Enter()
