@@ -82,8 +82,8 @@ public sealed class ItemSlotTests : ItemFixture
     public void A_relic_is_never_offered_to_the_open_map()
     {
         MapManager.instance.IsMapUIOpen = true;
-        Assert.Equal(
-            ("SendToMap_Text", null), (Give(ItemKind.Stone).GetMobileActionLabelKey(), Give(ItemKind.Relic).GetMobileActionLabelKey()));
+        var (stone, relic) = (Give(ItemKind.Stone), Give(ItemKind.Relic));
+        Assert.Equal(("SendToMap_Text", null), (stone.GetMobileActionLabelKey(), relic.GetMobileActionLabelKey()));
     }
 
     [Fact]

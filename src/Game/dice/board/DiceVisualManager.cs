@@ -59,7 +59,7 @@ public sealed class DiceVisualManager(IReadOnlyList<DiceSlot> diceSlots) : Manag
         else if (isPlain)
             PopResult(slotIndex, Invariant($"{result.Result}"));
         else if (multiplier > 1)
-            PopResult(slotIndex, string.Create(ShownNumbers.Format, $"{bonus}<sprite name=Bonus>\nx\n{multiplier:0.0}<sprite name=Multiplier>"));
+            PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>\nx\n{multiplier.Show("0.0")}<sprite name=Multiplier>"));
         else
             PopResult(slotIndex, Invariant($"{bonus}<sprite name=Bonus>"));
     }
