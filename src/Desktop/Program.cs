@@ -14,7 +14,7 @@ internal static class Program
             Console.Error.WriteLine("Usage: Pipstorm [--phone]");
             return 2;
         }
-        ShownNumbers.UseSeparatorsOf(CultureInfo.CurrentCulture);
+        ShownNumbers.UseSystemFormat();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {

@@ -12,7 +12,7 @@ using Pipstorm.Playtest;
     (ShotsCommand.Usage, ShotsCommand.Run),
 ];
 
-ShownNumbers.UseSeparatorsOf(CultureInfo.CurrentCulture);
+ShownNumbers.UseSystemFormat();
 CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 try
 {

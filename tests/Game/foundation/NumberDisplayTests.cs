@@ -71,4 +71,25 @@ public sealed class NumberDisplayTests : IDisposable
         Assert.Equal(shown, number.ToReadable(isScientific, decimals));
         Assert.Equal(0.5, FunctionsNeeded.ExtractDoubleFromColorTags("<color=#FFD966>0,5</color>"));
     }
+
+    [Theory]
+    [InlineData(null, "de_DE.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData(null, "en_US.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData("fr_FR.UTF-8", "en_US.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData("", "", "de_DE", ",")]
+    [InlineData(null, null, "de_DE.UTF-8@euro", ",")]
+    [InlineData(null, null, "de", ",")]
+    [InlineData(null, "C", "de_DE.UTF-8", ".")]
+    [InlineData(null, "POSIX", "de_DE.UTF-8", ".")]
+    [InlineData(null, "C.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "xx_YY.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "not a locale!", "de_DE.UTF-8", ".")]
+    [InlineData(null, null, null, ".")]
+    public void TheNumberFormatIsTheFirstLocaleSetAmongAllThenNumericThenLanguage(
+        string? all, string? numeric, string? language, string separator)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_NUMERIC"] = numeric, ["LANG"] = language };
+        var culture = ShownNumbers.CultureOfLocale(name => variables.GetValueOrDefault(name));
+        Assert.Equal(separator, culture.NumberFormat.NumberDecimalSeparator);
+    }
 }

@@ -3,14 +3,44 @@ using System.Globalization;
 namespace Pipstorm.Game;
 
 /// <summary>
-/// How the numbers that players read are written and read back: with the separators of the culture that the program
-/// started in, and otherwise invariant. Saves, design data and formulas keep to the invariant culture.
+/// How the numbers that players read are written and read back: with the separators of the system's number format, and
+/// otherwise invariant. Saves, design data and formulas keep to the invariant culture.
 /// </summary>
 public static class ShownNumbers
 {
+    // The order in which the C library looks for the number format.
+    private static readonly string[] NumberVariables = ["LC_ALL", "LC_NUMERIC", "LANG"];
+
+    private static readonly Lazy<HashSet<string>> KnownCultureNames = new(() =>
+        CultureInfo.GetCultures(CultureTypes.AllCultures)
+            .Where(culture => culture.Name.Length > 0)
+            .Select(culture => culture.Name)
+            .ToHashSet(StringComparer.OrdinalIgnoreCase));
+
     public static NumberFormatInfo Format { get; private set; } = NumberFormatInfo.InvariantInfo;
 
-    /// <summary>Called once by the program, before it sets the invariant culture for everything else.</summary>
+    /// <summary>Called once by each program, before it sets the invariant culture for everything else.</summary>
+    public static void UseSystemFormat() =>
+        UseSeparatorsOf(OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
+            ? CultureInfo.CurrentCulture
+            : CultureOfLocale(Environment.GetEnvironmentVariable));
+
+    /// <summary>
+    /// The culture of the number format that a Unix C library would use. .NET takes its current culture from the language
+    /// variables, but desktops set the number format apart from the language, in LC_NUMERIC.
+    /// </summary>
+    public static CultureInfo CultureOfLocale(Func<string, string?> variable)
+    {
+        var locale = NumberVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value));
+        if (locale is null)
+            return CultureInfo.InvariantCulture;
+        // language_TERRITORY.codeset@modifier: the codeset and modifier say nothing of the separators.
+        var name = locale.Split('@')[0].Split('.')[0].Replace('_', '-');
+        // "C", "POSIX" and names that no culture knows get the invariant point; looked up rather than caught, because a
+        // bad name would otherwise throw at every start.
+        return KnownCultureNames.Value.Contains(name) ? CultureInfo.GetCultureInfo(name) : CultureInfo.InvariantCulture;
+    }
+
     public static void UseSeparatorsOf(CultureInfo culture)
     {
         var own = culture.NumberFormat;
