@@ -19,7 +19,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         VerticalSync = true;
         Proportions = isPhone ? PhoneScreen.Size : new Vector2(16, 9);
         Resize(Fit(Proportions, ScreenSize * ShareOfScreen));
-        var corner = Raylib.GetMonitorPosition(Raylib.GetCurrentMonitor()) + (ScreenSize - Size) / 2;
+        var screen = Screens.Current;
+        var corner = new Vector2(screen.Left, screen.Top) + (ScreenSize - Size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
         Desktop = isPhone ? null
@@ -45,8 +46,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    public Vector2 ScreenSize =>
-        new(Raylib.GetMonitorWidth(Raylib.GetCurrentMonitor()), Raylib.GetMonitorHeight(Raylib.GetCurrentMonitor()));
+    public Vector2 ScreenSize => new(Screens.Current.Width, Screens.Current.Height);
 
     /// <summary>Frames per second; a usual rate where the screen does not tell.</summary>
     public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;

@@ -8,6 +8,7 @@ public sealed unsafe class GraphicsDevice : IDisposable
 {
     private const string NoDisplay = "Pipstorm cannot start: no display could be opened.";
     private const string NoOpenGl = "Pipstorm cannot start: it needs a graphics driver with OpenGL 3.3.";
+    private const string NoScreen = "Pipstorm cannot start: the system reports no screen to show it on.";
 
     /// <summary>The numbers are GLFW's for no OpenGL at all and for too old a version.</summary>
     private static readonly string[] NoContextWarnings =
@@ -43,6 +44,9 @@ public sealed unsafe class GraphicsDevice : IDisposable
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
         if (message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
             Fail(NoDisplay);
+        // Raylib gives up a new window that it cannot centre on a monitor.
+        else if (message.StartsWith("GLFW: Failed to determine Monitor to center Window", StringComparison.Ordinal))
+            Fail(NoScreen);
         else if (NoContextWarnings.Any(warning => message.StartsWith(warning, StringComparison.Ordinal)))
             Fail(NoOpenGl);
         else if (message.StartsWith("SHADER:", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))

@@ -3,22 +3,10 @@ namespace Pipstorm.Desktop;
 /// <summary>The desktop as far as Raylib knows it: without work areas, a colour key, or the pointer outside the window.</summary>
 internal class RaylibDesktop(DesktopWindow window) : IDesktop
 {
-    // What a system that reports no monitor gets: a screen of the game's own size, where a primary one would be.
-    private static readonly ScreenRect LoneScreen = ScreenRect.Sized(0, 0, 1920, 1080);
-
     private Vector2 lastMousePosition;
     private Vector2 cursor;
 
-    public IReadOnlyList<MonitorArea> Monitors
-    {
-        get
-        {
-            var found = Enumerable.Range(0, Raylib.GetMonitorCount()).Select(BoundsOf).ToList();
-            if (found.Count == 0)
-                found.Add(LoneScreen);
-            return found.ConvertAll(bounds => new MonitorArea(bounds, WorkAreaOf(bounds)));
-        }
-    }
+    public IReadOnlyList<MonitorArea> Monitors => [.. Screens.All.Select(bounds => new MonitorArea(bounds, WorkAreaOf(bounds)))];
 
     public ScreenRect WindowRect => Area(Raylib.GetWindowPosition(), (int)window.OuterSize.X, (int)window.OuterSize.Y);
 
@@ -56,9 +44,6 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
     public void SetTransparency(WindowTransparency? transparency) => Raylib.SetWindowOpacity((transparency?.Alpha ?? 255) / 255f);
 
     protected virtual ScreenRect WorkAreaOf(ScreenRect monitor) => monitor;
-
-    private static ScreenRect BoundsOf(int monitor) =>
-        Area(Raylib.GetMonitorPosition(monitor), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
 
     private static ScreenRect Area(Vector2 corner, int width, int height) =>
         ScreenRect.Sized((int)corner.X, (int)corner.Y, width, height);
