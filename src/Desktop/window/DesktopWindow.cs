@@ -18,9 +18,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         device = new GraphicsDevice(new Vector2(1280, 720), Flags);
         VerticalSync = true;
         Proportions = isPhone ? PhoneScreen.Size : new Vector2(16, 9);
-        Resize(Fit(Proportions, ScreenSize * ShareOfScreen));
         var screen = Screens.Current;
-        var corner = new Vector2(screen.Left, screen.Top) + (ScreenSize - Size) / 2;
+        Resize(Fit(Proportions, SizeOf(screen) * ShareOfScreen));
+        var corner = new Vector2(screen.Left, screen.Top) + (SizeOf(screen) - Size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
         Desktop = isPhone ? null
@@ -46,7 +46,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool HasFocus => Raylib.IsWindowFocused();
 
-    public Vector2 ScreenSize => new(Screens.Current.Width, Screens.Current.Height);
+    public Vector2 ScreenSize => SizeOf(Screens.Current);
 
     /// <summary>Frames per second; a usual rate where the screen does not tell.</summary>
     public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
@@ -90,6 +90,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     public Vector2 ToPicture(Vector2 point) => new Vector2(point.X, OuterSize.Y - point.Y) - Viewport.Min;
 
     public void Dispose() => device.Dispose();
+
+    private static Vector2 SizeOf(ScreenRect screen) => new(screen.Width, screen.Height);
 
     private static Vector2 Fit(Vector2 shape, Vector2 room) =>
         Vector2.Max(Vector2.One, Vector2.Round(shape * Math.Min(room.X / shape.X, room.Y / shape.Y)));

@@ -10,9 +10,18 @@ public sealed unsafe class GraphicsDevice : IDisposable
     private const string NoOpenGl = "Pipstorm cannot start: it needs a graphics driver with OpenGL 3.3.";
     private const string NoScreen = "Pipstorm cannot start: the system reports no screen to show it on.";
 
-    /// <summary>The numbers are GLFW's for no OpenGL at all and for too old a version.</summary>
-    private static readonly string[] NoContextWarnings =
-        ["GLFW: Error: 65542", "GLFW: Error: 65543", "GLFW: Failed to initialize Window"];
+    /// <summary>
+    /// The warnings after which Raylib goes on to crash. GLFW's 65542 and 65543 are no OpenGL at all and too old a version;
+    /// a new window that cannot be centred on a monitor is given up.
+    /// </summary>
+    private static readonly (string Warning, string Reason)[] FatalWarnings =
+    [
+        ("GLFW: Failed to initialize GLFW", NoDisplay),
+        ("GLFW: Failed to determine Monitor to center Window", NoScreen),
+        ("GLFW: Error: 65542", NoOpenGl),
+        ("GLFW: Error: 65543", NoOpenGl),
+        ("GLFW: Failed to initialize Window", NoOpenGl),
+    ];
 
     /// <summary>Opens the window. Where that is impossible the process says why and ends with exit code 1.</summary>
     internal GraphicsDevice(Vector2 size, ConfigFlags flags)
@@ -42,13 +51,9 @@ public sealed unsafe class GraphicsDevice : IDisposable
     private static void OnTrace(int level, sbyte* format, sbyte* arguments)
     {
         string message = Logging.GetLogMessage((nint)format, (nint)arguments);
-        if (message.StartsWith("GLFW: Failed to initialize GLFW", StringComparison.Ordinal))
-            Fail(NoDisplay);
-        // Raylib gives up a new window that it cannot centre on a monitor.
-        else if (message.StartsWith("GLFW: Failed to determine Monitor to center Window", StringComparison.Ordinal))
-            Fail(NoScreen);
-        else if (NoContextWarnings.Any(warning => message.StartsWith(warning, StringComparison.Ordinal)))
-            Fail(NoOpenGl);
+        var fatal = Array.Find(FatalWarnings, entry => message.StartsWith(entry.Warning, StringComparison.Ordinal));
+        if (fatal.Reason is not null)
+            Fail(fatal.Reason);
         else if (message.StartsWith("SHADER:", StringComparison.Ordinal) && message.Contains("error", StringComparison.Ordinal))
             Log.Warning(message);
     }

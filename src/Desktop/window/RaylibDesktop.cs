@@ -8,7 +8,7 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
 
     public IReadOnlyList<MonitorArea> Monitors => [.. Screens.All.Select(bounds => new MonitorArea(bounds, WorkAreaOf(bounds)))];
 
-    public ScreenRect WindowRect => Area(Raylib.GetWindowPosition(), (int)window.OuterSize.X, (int)window.OuterSize.Y);
+    public ScreenRect WindowRect => Screens.Area(Raylib.GetWindowPosition(), (int)window.OuterSize.X, (int)window.OuterSize.Y);
 
     public bool IsRightButtonHeld => Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
 
@@ -44,7 +44,4 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
     public void SetTransparency(WindowTransparency? transparency) => Raylib.SetWindowOpacity((transparency?.Alpha ?? 255) / 255f);
 
     protected virtual ScreenRect WorkAreaOf(ScreenRect monitor) => monitor;
-
-    private static ScreenRect Area(Vector2 corner, int width, int height) =>
-        ScreenRect.Sized((int)corner.X, (int)corner.Y, width, height);
 }

@@ -15,9 +15,10 @@ internal static class Screens
     /// <summary>The one that holds the window.</summary>
     public static ScreenRect Current => Raylib.GetMonitorCount() > 0 ? BoundsOf(Raylib.GetCurrentMonitor()) : LoneScreen;
 
-    private static ScreenRect BoundsOf(int monitor)
-    {
-        var corner = Raylib.GetMonitorPosition(monitor);
-        return ScreenRect.Sized((int)corner.X, (int)corner.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-    }
+    /// <summary>Raylib gives a corner in floats and a size in whole pixels.</summary>
+    public static ScreenRect Area(Vector2 corner, int width, int height) =>
+        ScreenRect.Sized((int)corner.X, (int)corner.Y, width, height);
+
+    private static ScreenRect BoundsOf(int monitor) =>
+        Area(Raylib.GetMonitorPosition(monitor), Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
 }
