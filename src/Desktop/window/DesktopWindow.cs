@@ -27,6 +27,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
             : OperatingSystem.IsWindows() ? new WindowsDesktop(this)
             : OperatingSystem.IsLinux() ? new X11Desktop(this)
             : new RaylibDesktop(this);
+        ButtonEvents = IButtonEvents.Open();
     }
 
     /// <summary>The whole window in pixels.</summary>
@@ -39,6 +40,9 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     public Rect SafeArea => isPhone ? PhoneScreen.SafeArea(Size) : new Rect(Vector2.Zero, Size);
     public Vector2 Proportions { get; set; }
     public IDesktop? Desktop { get; }
+
+    /// <summary>Null where the buttons can only be polled.</summary>
+    public IButtonEvents? ButtonEvents { get; }
     public bool IsShown { get; private set; }
     public int TargetFrameRate { get; set; } = -1;
     public bool KeepsScreenAwake { get; set; }
@@ -89,7 +93,11 @@ internal sealed class DesktopWindow : IWindow, IDisposable
     /// <summary>From the system's coordinates, which run down from the window's upper left, to the picture's.</summary>
     public Vector2 ToPicture(Vector2 point) => new Vector2(point.X, OuterSize.Y - point.Y) - Viewport.Min;
 
-    public void Dispose() => device.Dispose();
+    public void Dispose()
+    {
+        ButtonEvents?.Dispose();
+        device.Dispose();
+    }
 
     private static Vector2 SizeOf(ScreenRect screen) => new(screen.Width, screen.Height);
 

@@ -8,9 +8,18 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
     private static readonly (Key Key, KeyboardKey Native)[] Keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
+    private static readonly (MouseButton Button, Raylib_cs.MouseButton Native)[] Buttons =
+    [
+        (MouseButton.Left, Raylib_cs.MouseButton.Left),
+        (MouseButton.Right, Raylib_cs.MouseButton.Right),
+        (MouseButton.Middle, Raylib_cs.MouseButton.Middle),
+    ];
+
+    private readonly List<ButtonEvent> buttonEvents = [];
+
     /// <summary>
-    /// Raylib shows only how a button stands at each poll, so a click that fits between two is lost: call this several
-    /// times a frame. The stage's buttons keep their edges until its frame ends.
+    /// Called several times a frame. Where the system's own button events cannot be had, a click that fits between two
+    /// polls is lost; the stage's buttons keep their edges until its frame ends.
     /// </summary>
     public void Poll()
     {
@@ -21,20 +30,42 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
             window.RequestQuit();
         PollKeys();
 
-        bool left = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
-        bool right = Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
         var point = window.ToPicture(Raylib.GetMousePosition());
+        if (window.ButtonEvents is { } events)
+            TakeButtonEvents(events);
+        else
+            PollButtons(point);
+
         if (!input.HasMouse)
         {
             input.TouchPosition = point;
-            input.Touch.Set(left);
             return;
         }
-        input.MousePosition = Raylib.IsCursorOnScreen() || left || right ? point : new Vector2(-1);
+        bool isHeld = input[MouseButton.Left].IsHeld || input[MouseButton.Right].IsHeld;
+        input.MousePosition = Raylib.IsCursorOnScreen() || isHeld ? point : new Vector2(-1);
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
-        input[MouseButton.Left].Set(left);
-        input[MouseButton.Right].Set(right);
-        input[MouseButton.Middle].Set(Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Middle));
+    }
+
+    private void TakeButtonEvents(IButtonEvents events)
+    {
+        events.MoveInto(buttonEvents);
+        foreach (var (button, isDown, point) in buttonEvents)
+            SetButton(button, isDown, window.ToPicture(point));
+        buttonEvents.Clear();
+    }
+
+    private void PollButtons(Vector2 point)
+    {
+        foreach (var (button, native) in Buttons)
+            SetButton(button, Raylib.IsMouseButtonDown(native), point);
+    }
+
+    private void SetButton(MouseButton button, bool isDown, Vector2 point)
+    {
+        if (input.HasMouse)
+            input.SetButton(button, isDown, point);
+        else if (button == MouseButton.Left)
+            input.SetTouch(isDown, point);
     }
 
     private void PollKeys()
@@ -45,10 +76,10 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
             foreach (var (key, native) in Keys)
             {
                 if ((int)native == pressed)
-                    input[key].Set(true);
+                    input.SetKey(key, true);
             }
         }
         foreach (var (key, native) in Keys)
-            input[key].Set(Raylib.IsKeyDown(native));
+            input.SetKey(key, Raylib.IsKeyDown(native));
     }
 }

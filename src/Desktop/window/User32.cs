@@ -15,6 +15,7 @@ internal static class User32
     public const int SM_CXSCREEN = 0, SM_CYSCREEN = 1;
     public const uint SPI_GETWORKAREA = 48;
     public const int VK_RBUTTON = 2;
+    public const int GWLP_WNDPROC = -4;
 
     private const string Library = "user32.dll";
 
@@ -55,6 +56,21 @@ internal static class User32
 
     [DllImport(Library)]
     public static extern short GetAsyncKeyState(int key);
+
+    /// <returns>The procedure it replaces; 0 where that failed.</returns>
+    public static nint SetWindowProcedure(nint window, nint procedure) => Environment.Is64BitProcess
+        ? SetWindowLongPtrW(window, GWLP_WNDPROC, procedure)
+        : SetWindowLongW(window, GWLP_WNDPROC, (int)procedure);
+
+    [DllImport(Library, EntryPoint = "CallWindowProcW")]
+    public static extern nint CallWindowProc(nint procedure, nint window, uint message, nint wParam, nint lParam);
+
+    // 32-bit Windows has no SetWindowLongPtrW.
+    [DllImport(Library)]
+    private static extern nint SetWindowLongPtrW(nint window, int index, nint value);
+
+    [DllImport(Library)]
+    private static extern int SetWindowLongW(nint window, int index, int value);
 
     [StructLayout(LayoutKind.Sequential)]
     public struct MONITORINFO()

@@ -32,7 +32,10 @@ public partial class HeadlessHost
 
     public void SetButton(bool isHeld, MouseButton button = MouseButton.Left)
     {
-        (Input.HasMouse || button != MouseButton.Left ? Input[button] : Input.Touch).Set(isHeld);
+        if (Input.HasMouse || button != MouseButton.Left)
+            Input.SetButton(button, isHeld, Input.MousePosition);
+        else
+            Input.SetTouch(isHeld, Input.TouchPosition);
         Step();
     }
 
@@ -65,7 +68,7 @@ public partial class HeadlessHost
 
     public void SetKey(Key key, bool isHeld)
     {
-        Input[key].Set(isHeld);
+        Input.SetKey(key, isHeld);
         Step();
     }
 

@@ -7,11 +7,15 @@ public sealed class ButtonState
     public bool WasPressed { get; private set; }
     public bool WasReleased { get; private set; }
 
-    public void Set(bool isHeld)
+    /// <returns>Whether the button now stands otherwise than before.</returns>
+    internal bool Set(bool isHeld)
     {
-        WasPressed |= isHeld && !IsHeld;
-        WasReleased |= !isHeld && IsHeld;
+        if (isHeld == IsHeld)
+            return false;
+        WasPressed |= isHeld;
+        WasReleased |= !isHeld;
         IsHeld = isHeld;
+        return true;
     }
 
     internal void EndFrame() => WasPressed = WasReleased = false;

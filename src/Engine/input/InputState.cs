@@ -5,6 +5,7 @@ public sealed class InputState
 {
     private readonly ButtonState[] buttons = StatesFor<MouseButton>();
     private readonly ButtonState[] keys = StatesFor<Key>();
+    private readonly List<PointerEdge> edges = [];
 
     public bool HasMouse { get; set; } = true;
     public bool HasTouchscreen { get; set; }
@@ -18,13 +19,38 @@ public sealed class InputState
     public ButtonState Touch { get; } = new();
     public Vector2 TouchPosition { get; set; }
 
+    /// <summary>
+    /// Every press and release of the mouse buttons and the finger in this frame, in the order they came, so that two
+    /// quick clicks within one frame are still two.
+    /// </summary>
+    public IReadOnlyList<PointerEdge> Edges => edges;
+
     public ButtonState this[MouseButton button] => buttons[(int)button];
 
     public ButtonState this[Key key] => keys[(int)key];
 
+    public void SetKey(Key key, bool isHeld) => this[key].Set(isHeld);
+
+    /// <summary>
+    /// A mouse button went down or came up with the pointer at a point. A release of a press that was never reported,
+    /// such as one that began outside the window, changes nothing.
+    /// </summary>
+    public void SetButton(MouseButton button, bool isHeld, Vector2 point)
+    {
+        if (this[button].Set(isHeld))
+            edges.Add(new PointerEdge(button, isHeld, point));
+    }
+
+    public void SetTouch(bool isHeld, Vector2 point)
+    {
+        if (Touch.Set(isHeld))
+            edges.Add(new PointerEdge(MouseButton.Left, isHeld, point, IsTouch: true));
+    }
+
     internal void EndFrame()
     {
         Wheel = 0;
+        edges.Clear();
         Touch.EndFrame();
         foreach (var button in buttons)
             button.EndFrame();

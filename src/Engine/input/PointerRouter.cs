@@ -30,28 +30,28 @@ public sealed class PointerRouter
 
     internal void Update()
     {
-        bool isTouch = input.HasTouchscreen && (input.Touch.IsHeld || input.Touch.WasReleased || !input.HasMouse);
+        foreach (var edge in input.Edges)
+            Take(edge);
+
+        bool isTouch = input.HasTouchscreen && (input.Touch.IsHeld || !input.HasMouse);
         var point = isTouch ? input.TouchPosition : input.MousePosition;
-        if (point != lastPoint || Time.Now >= nextSearch || input.Wheel != 0 || HasEdge())
-            Hover(isTouch && !input.Touch.IsHeld && !input.Touch.WasReleased ? null : point);
+        if (point != lastPoint || Time.Now >= nextSearch || input.Wheel != 0 || input.Edges.Count > 0)
+            Hover(isTouch && !input.Touch.IsHeld ? null : point);
         lastPoint = point;
 
         foreach (var press in presses)
-            press.Update(isTouch && press.Button == MouseButton.Left ? input.Touch : input[press.Button], Top, point);
+            press.Follow(point);
         if (input.Wheel != 0 && Top?.HandlerOf(PointerSignal.Wheel) is { } scrolled)
             scrolled.Raise(PointerSignal.Wheel, new PointerEvent(scrolled.FromScreen(point), Wheel: input.Wheel));
-        if (isTouch && !input.Touch.IsHeld && Top != null)
-            Hover(null);
     }
 
-    private bool HasEdge()
+    /// <summary>Each press and release meets what lay under the pointer at its moment. A lifted finger points at nothing.</summary>
+    private void Take(PointerEdge edge)
     {
-        foreach (var press in presses)
-        {
-            if (input[press.Button].WasPressed || input[press.Button].WasReleased)
-                return true;
-        }
-        return input.Touch.WasPressed || input.Touch.WasReleased;
+        Hover(edge.Point);
+        presses[(int)edge.Button].Change(edge.IsDown, Top, edge.Point);
+        if (edge.IsTouch && !edge.IsDown)
+            Hover(null);
     }
 
     /// <summary>The pointer is over the topmost widget and over all its ancestors.</summary>

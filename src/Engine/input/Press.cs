@@ -17,14 +17,18 @@ internal sealed class Press(MouseButton button)
 
     public MouseButton Button => button;
 
-    public void Update(ButtonState state, Widget? top, Vector2 point)
+    /// <summary>The button went down or came up, with the pointer over the topmost widget there.</summary>
+    public void Change(bool goesDown, Widget? top, Vector2 point)
     {
-        if (isDown && state.WasReleased)
-            Up(top, point);
-        if (state.WasPressed)
+        if (goesDown)
             Down(top, point);
-        if (isDown && !state.IsHeld)
+        else if (isDown)
             Up(top, point);
+    }
+
+    /// <summary>The pointer is where it is now, with the button still as it was.</summary>
+    public void Follow(Vector2 point)
+    {
         if (isDown && draggable is { IsLive: true } && point != lastPoint)
             Drag(draggable, point);
     }

@@ -11,7 +11,7 @@ public sealed class InputAndPanelTests
     {
         using var game = new HeadlessGame(isMobile: isMobile);
 
-        game.Stage.Input[Key.LeftControl].Set(true);
+        game.Stage.Input.SetKey(Key.LeftControl, true);
         Assert.Equal((!isMobile, !isMobile), (SafeGetKey(Key.LeftControl), SafeGetKeyDown(Key.LeftControl)));
         game.Step();
         Assert.Equal((!isMobile, false), (SafeGetKey(Key.LeftControl), SafeGetKeyDown(Key.LeftControl)));
@@ -24,10 +24,10 @@ public sealed class InputAndPanelTests
         var input = host.Stage.Input;
         (input.HasTouchscreen, input.MousePosition, input.TouchPosition) = (true, new Vector2(1), new Vector2(2));
 
-        input.Touch.Set(true);
+        input.SetTouch(true, input.TouchPosition);
         Assert.Equal((true, input.TouchPosition), (SafeGetMouseButtonDown(0), SafeMousePosition()));
         Assert.False(SafeGetMouseButtonDown(1));
-        input.Touch.Set(false);
+        input.SetTouch(false, input.TouchPosition);
         Assert.Equal((true, input.MousePosition), (SafeGetMouseButtonUp(0), SafeMousePosition()));
     }
 

@@ -35,8 +35,9 @@ internal sealed record BenchScene(string Name, string? SaveFolder, Action<Headle
     private static void HoldTheGroundWithOneDie(HeadlessGame game)
     {
         DiceSetUp.Equip(DatabaseManager.DiceList.Take(1));
-        game.Stage.Input.MousePosition = game.Scene.Camera2D.WorldToScreen(EnemiesManager.instance.Trapezoid_Center);
-        game.Stage.Input[MouseButton.Left].Set(true);
+        var ground = game.Scene.Camera2D.WorldToScreen(EnemiesManager.instance.Trapezoid_Center);
+        game.Stage.Input.MousePosition = ground;
+        game.Stage.Input.SetButton(MouseButton.Left, true, ground);
     }
 
     // At this level the dice kill nothing, so the crowd stays.
