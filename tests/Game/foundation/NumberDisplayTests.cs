@@ -84,6 +84,13 @@ public sealed class NumberDisplayTests : IDisposable
     [InlineData(null, "C.UTF-8", "de_DE.UTF-8", ".")]
     [InlineData(null, "xx_YY.UTF-8", "de_DE.UTF-8", ".")]
     [InlineData(null, "not a locale!", "de_DE.UTF-8", ".")]
+    [InlineData(null, "sr_RS.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData(null, null, "sr_RS@latin", ",")]
+    [InlineData(null, "az_AZ", "en_US.UTF-8", ",")]
+    [InlineData(null, "pa_PK.UTF-8", "en_US.UTF-8", "\u066B")]
+    [InlineData(null, "zh_CN.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "root", "de_DE.UTF-8", ".")]
+    [InlineData(null, "x-foo", "de_DE.UTF-8", ".")]
     [InlineData(null, null, null, ".")]
     public void TheNumberFormatIsTheFirstLocaleSetAmongAllThenNumericThenLanguage(
         string? all, string? numeric, string? language, string separator)

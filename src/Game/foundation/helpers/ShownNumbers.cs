@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Pipstorm.Game;
 
@@ -6,16 +7,10 @@ namespace Pipstorm.Game;
 /// How the numbers that players read are written and read back: with the separators of the system's number format, and
 /// otherwise invariant. Saves, design data and formulas keep to the invariant culture.
 /// </summary>
-public static class ShownNumbers
+public static partial class ShownNumbers
 {
     // The order in which the C library looks for the number format.
     private static readonly string[] NumberVariables = ["LC_ALL", "LC_NUMERIC", "LANG"];
-
-    private static readonly Lazy<HashSet<string>> KnownCultureNames = new(() =>
-        CultureInfo.GetCultures(CultureTypes.AllCultures)
-            .Where(culture => culture.Name.Length > 0)
-            .Select(culture => culture.Name)
-            .ToHashSet(StringComparer.OrdinalIgnoreCase));
 
     public static NumberFormatInfo Format { get; private set; } = NumberFormatInfo.InvariantInfo;
 
@@ -36,10 +31,25 @@ public static class ShownNumbers
             return CultureInfo.InvariantCulture;
         // language_TERRITORY.codeset@modifier: the codeset and modifier say nothing of the separators.
         var name = locale.Split('@')[0].Split('.')[0].Replace('_', '-');
-        // "C", "POSIX" and names that no culture knows get the invariant point; looked up rather than caught, because a
-        // bad name would otherwise throw at every start.
-        return KnownCultureNames.Value.Contains(name) ? CultureInfo.GetCultureInfo(name) : CultureInfo.InvariantCulture;
+        // "C", "POSIX" and names that .NET's data does not hold get the invariant point. Only a language tag reaches the
+        // lookup: for "root", "x-foo" and the like, .NET hands out a culture without number data, and from then on gives it
+        // for the invariant name too.
+        if (!LocaleName().IsMatch(name))
+            return CultureInfo.InvariantCulture;
+        try
+        {
+            return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
     }
+
+    // A language, then an optional script, an optional region and any variants: "de", "sr-Latn-RS", "ca-ES-valencia".
+    [GeneratedRegex(@"^[a-z]{2,3}(-[a-z]{4})?(-[a-z]{2}|-[0-9]{3})?(-[a-z0-9]{5,8}|-[0-9][a-z0-9]{3})*\z",
+        RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    private static partial Regex LocaleName();
 
     public static void UseSeparatorsOf(CultureInfo culture)
     {
