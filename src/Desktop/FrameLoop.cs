@@ -7,7 +7,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
 {
     private const int MinimisedRate = 20;
 
-    /// <summary>Often enough to catch any click, and a few times in every frame.</summary>
+    /// <summary>A few times in every frame, which catches most clicks where the buttons can only be polled.</summary>
     private const int PollsPerFrame = 5;
 
     /// <summary>With vertical sync the swap does the waiting; the clock only steps in for a driver that ignores it.</summary>

@@ -33,6 +33,22 @@ public sealed class ProgramTests
         AssertTheClickWasSaved(Path.Combine(desk.DataFolder, "phone"), isMobile: true);
     }
 
+    /// <summary>A touchpad's tap sends its press and release together, as xdotool does.</summary>
+    [DisplayFact]
+    public void InstantClicksOpenTheSettingsAndSaveAndQuit()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        AwaitTheFirstFrame(desk);
+
+        desk.Do("mousemove 1371 46 click 1");
+        desk.WatchFrames(30);
+        desk.Do("mousemove 924 820 click 1");
+
+        AssertEndsCleanly(game);
+        Assert.True(File.Exists(Path.Combine(desk.DataFolder, "vosk.su")));
+    }
+
     [DisplayFact]
     public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
     {
@@ -71,11 +87,16 @@ public sealed class ProgramTests
         }
     }
 
-    private static void HoldTheGround(Desk desk)
+    private static void AwaitTheFirstFrame(Desk desk)
     {
         const int ColorsOfAPicture = 2000;
-        desk.Do("mousemove --window %1 600 400");
         Desk.WaitUntil(() => desk.Screen().Distinct().Count() > ColorsOfAPicture, "the first frame");
+    }
+
+    private static void HoldTheGround(Desk desk)
+    {
+        desk.Do("mousemove --window %1 600 400");
+        AwaitTheFirstFrame(desk);
         desk.Do("mousedown --window 0 1");
         desk.WatchFrames(30);
         desk.Do("mouseup --window 0 1");

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using static Pipstorm.Desktop.Xlib;
 
 namespace Pipstorm.Desktop;
 
@@ -10,7 +11,6 @@ namespace Pipstorm.Desktop;
 /// </summary>
 internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
-    private const string X11 = "libX11.so.6";
     private const string XInput = "libXi.so.6";
     private const int GenericEvent = 35;
     private const int RawButtonPress = 15, RawButtonRelease = 16;
@@ -26,7 +26,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     private nint Root => XDefaultRootWindow(display);
 
-    /// <summary>Null where there is no X server, no X Input 2.2, or no window of this process on it, as under Wayland.</summary>
+    /// <summary>Null where there is no X server, no X Input 2.1, or no window of this process on it, as under Wayland.</summary>
     public static X11ButtonEvents? Open()
     {
         nint display;
@@ -67,9 +67,9 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         {
             _ = XNextEvent(display, xEvent);
             var cookie = (EventCookie*)xEvent;
-            if (cookie->Type != GenericEvent || cookie->Extension != extension || !XGetEventData(display, cookie))
+            if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != extension || !XGetEventData(display, cookie))
                 continue;
-            if (cookie->EventType is RawButtonPress or RawButtonRelease)
+            if (cookie->Header.EventType is RawButtonPress or RawButtonRelease)
                 Take((RawEvent*)cookie->Data, events);
             XFreeEventData(display, cookie);
         }
@@ -89,10 +89,12 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         };
         if (button is not { } pressed)
             return;
-        // The events carry no position; the pointer is asked for at once, a moment after the press.
-        bool isDown = raw->EventType == RawButtonPress;
-        if ((isDown ? IgnoringErrors(PointerOverWindow) : PointerInWindow()) is { } point)
-            events.Add(new ButtonEvent(pressed, isDown, point));
+        // The events carry no position; the pointer is asked for at once, a moment after the press. A release counts
+        // wherever it happens, even on another screen.
+        bool isDown = raw->Header.EventType == RawButtonPress;
+        var point = isDown ? IgnoringErrors(PointerOverWindow) : PointerInWindow() ?? new Vector2(-1);
+        if (point is { } place)
+            events.Add(new ButtonEvent(pressed, isDown, place));
     }
 
     /// <summary>
@@ -105,7 +107,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         return physical >= 1 && physical <= count ? map[physical - 1] : physical;
     }
 
-    /// <summary>The pointer in the window's pixels, wherever it is on the screen.</summary>
+    /// <summary>The pointer in the window's pixels, wherever it is on the window's screen.</summary>
     private Vector2? PointerInWindow() =>
         XQueryPointer(display, window, out _, out _, out _, out _, out int x, out int y, out _) ? new Vector2(x, y) : null;
 
@@ -113,8 +115,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     private Vector2? PointerOverWindow()
     {
         var under = Root;
-        int x, y;
-        while (XQueryPointer(display, under, out _, out nint child, out _, out _, out x, out y, out _) && child != 0)
+        while (XQueryPointer(display, under, out _, out nint child, out _, out _, out _, out _, out _) && child != 0)
             under = child;
         return under == window ? PointerInWindow() : null;
     }
@@ -147,7 +148,6 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     private static long ProcessOf(nint display, nint window, nint pid)
     {
-        const nint Cardinal = 6;
         int status = XGetWindowProperty(
             display, window, pid, 0, 1, false, Cardinal, out _, out _, out nint count, out _, out nint* values);
         long process = status == 0 && count == 1 && values != null ? values[0] : -1;
@@ -186,8 +186,9 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int IgnoreError(nint display, nint error) => 0;
 
+    /// <summary>How every generic event begins, the cookie and the data it points to alike.</summary>
     [StructLayout(LayoutKind.Sequential)]
-    private struct EventCookie
+    private struct GenericHeader
     {
         public int Type;
         public nuint Serial;
@@ -195,6 +196,12 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         public nint Display;
         public int Extension;
         public int EventType;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct EventCookie
+    {
+        public GenericHeader Header;
         public uint Cookie;
         public void* Data;
     }
@@ -202,12 +209,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     [StructLayout(LayoutKind.Sequential)]
     private struct RawEvent
     {
-        public int Type;
-        public nuint Serial;
-        public int SendEvent;
-        public nint Display;
-        public int Extension;
-        public int EventType;
+        public GenericHeader Header;
         public nuint Time;
         public int Device;
         public int Source;
@@ -222,54 +224,29 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         public byte* Bits;
     }
 
-    [DllImport(X11)]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(X11)]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern bool XQueryExtension(nint display, string name, out int opcode, out int firstEvent, out int firstError);
 
-    [DllImport(X11)]
-    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
-
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern bool XQueryTree(
         nint display, nint window, out nint root, out nint parent, out nint* children, out uint count);
 
-    [DllImport(X11)]
-    private static extern int XGetWindowProperty(
-        nint display, nint window, nint property, nint offset, nint length, bool delete, nint wantedType,
-        out nint type, out int format, out nint count, out nint bytesLeft, out nint* values);
-
-    [DllImport(X11)]
-    private static extern bool XQueryPointer(
-        nint display, nint window, out nint root, out nint child,
-        out int rootX, out int rootY, out int x, out int y, out uint buttons);
-
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XGetPointerMapping(nint display, byte* map, int count);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XPending(nint display);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern int XNextEvent(nint display, byte* xEvent);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern bool XGetEventData(nint display, EventCookie* cookie);
 
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern void XFreeEventData(nint display, EventCookie* cookie);
 
-    [DllImport(X11)]
-    private static extern int XFree(void* data);
-
-    [DllImport(X11)]
+    [DllImport(Library)]
     private static extern delegate* unmanaged[Cdecl]<nint, nint, int> XSetErrorHandler(
         delegate* unmanaged[Cdecl]<nint, nint, int> handler);
 

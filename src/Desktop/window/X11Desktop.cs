@@ -1,13 +1,10 @@
-using System.Runtime.InteropServices;
+using static Pipstorm.Desktop.Xlib;
 
 namespace Pipstorm.Desktop;
 
 /// <summary>Asks the X server for the two things that Raylib does not tell: the work area and the pointer's true place.</summary>
 internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(window)
 {
-    private const string Library = "libX11.so.6";
-    private const nint Cardinal = 6;
-
     /// <summary>Stays open as long as the process runs.</summary>
     private readonly nint display = XOpenDisplay(0);
 
@@ -34,26 +31,4 @@ internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(wi
         _ = XFree(values);
         return monitor.Intersect(area) is { Width: > 0, Height: > 0 } shared ? shared : monitor;
     }
-
-    [DllImport(Library)]
-    private static extern nint XOpenDisplay(nint name);
-
-    [DllImport(Library)]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(Library)]
-    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
-
-    [DllImport(Library)]
-    private static extern bool XQueryPointer(
-        nint display, nint window, out nint root, out nint child,
-        out int rootX, out int rootY, out int x, out int y, out uint buttons);
-
-    [DllImport(Library)]
-    private static extern int XGetWindowProperty(
-        nint display, nint window, nint property, nint offset, nint length, bool delete, nint wantedType,
-        out nint type, out int format, out nint count, out nint bytesLeft, out nint* values);
-
-    [DllImport(Library)]
-    private static extern int XFree(void* data);
 }
