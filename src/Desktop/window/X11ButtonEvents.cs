@@ -26,7 +26,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     private nint Root => XDefaultRootWindow(display);
 
-    /// <summary>Null where there is no X server, no X Input 2.1, or no window of this process on it, as under Wayland.</summary>
+    /// <summary>Null where there is no X server, no X Input 2.1, or no window of this process on it.</summary>
     public static X11ButtonEvents? Open()
     {
         nint display;
