@@ -1,6 +1,6 @@
 namespace Pipstorm.Engine;
 
-/// <summary>Finds what lies under the mouse or the finger and turns its state into the widgets' pointer events.</summary>
+/// <summary>Finds what lies under the mouse or the finger, and turns its presses and moves into the widgets' events.</summary>
 public sealed class PointerRouter
 {
     // PERF: under a resting pointer the scene is searched only this often.

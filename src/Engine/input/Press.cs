@@ -15,8 +15,6 @@ internal sealed class Press(MouseButton button)
     private double downTime;
     private int clickCount;
 
-    public MouseButton Button => button;
-
     /// <summary>The button went down or came up, with the pointer over the topmost widget there.</summary>
     public void Change(bool goesDown, Widget? top, Vector2 point)
     {
