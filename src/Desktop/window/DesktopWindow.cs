@@ -43,6 +43,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     /// <summary>Null where the buttons can only be polled.</summary>
     public IButtonEvents? ButtonEvents { get; }
+
     public bool IsShown { get; private set; }
     public int TargetFrameRate { get; set; } = -1;
     public bool KeepsScreenAwake { get; set; }

@@ -12,7 +12,7 @@ namespace Pipstorm.Desktop;
 internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
     private const string XInput = "libXi.so.6";
-    private const int GenericEvent = 35;
+    private const int MappingNotify = 34, GenericEvent = 35;
     private const int RawButtonPress = 15, RawButtonRelease = 16;
     private const int AllMasterDevices = 1;
     private const int SizeOfXEvent = 24 * 8;
@@ -20,9 +20,13 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     private readonly nint display;
     private readonly nint window;
     private readonly int extension;
+    private byte[] buttonMap;
 
-    private X11ButtonEvents(nint display, nint window, int extension) =>
+    private X11ButtonEvents(nint display, nint window, int extension)
+    {
         (this.display, this.window, this.extension) = (display, window, extension);
+        buttonMap = ReadButtonMap();
+    }
 
     private nint Root => XDefaultRootWindow(display);
 
@@ -67,6 +71,8 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         {
             _ = XNextEvent(display, xEvent);
             var cookie = (EventCookie*)xEvent;
+            if (cookie->Header.Type == MappingNotify)
+                buttonMap = ReadButtonMap();
             if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != extension || !XGetEventData(display, cookie))
                 continue;
             if (cookie->Header.EventType is RawButtonPress or RawButtonRelease)
@@ -100,11 +106,14 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     /// <summary>
     /// Raw events name the device's own buttons. The pointer's mapping, which swaps them for the left-handed, comes after.
     /// </summary>
-    private int Mapped(int physical)
+    private int Mapped(int physical) => physical >= 1 && physical <= buttonMap.Length ? buttonMap[physical - 1] : physical;
+
+    /// <summary>Read again whenever the server tells every client that a mapping has changed.</summary>
+    private byte[] ReadButtonMap()
     {
-        byte* map = stackalloc byte[256];
-        int count = XGetPointerMapping(display, map, 256);
-        return physical >= 1 && physical <= count ? map[physical - 1] : physical;
+        var map = new byte[256];
+        fixed (byte* entries = map)
+            return map[..XGetPointerMapping(display, entries, map.Length)];
     }
 
     /// <summary>The pointer in the window's pixels, wherever it is on the window's screen.</summary>
