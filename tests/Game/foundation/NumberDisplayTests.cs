@@ -87,7 +87,16 @@ public sealed class NumberDisplayTests : IDisposable
     [InlineData(null, "sr_RS.UTF-8", "en_US.UTF-8", ",")]
     [InlineData(null, null, "sr_RS@latin", ",")]
     [InlineData(null, "az_AZ", "en_US.UTF-8", ",")]
-    [InlineData(null, "pa_PK.UTF-8", "en_US.UTF-8", "\u066B")]
+    [InlineData(null, "pa_PK.UTF-8", "en_US.UTF-8", ".")]
+    [InlineData(null, "ar_SA.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "fa_IR.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "ur_IN", "de_DE.UTF-8", ".")]
+    [InlineData(null, "ckb_IQ.UTF-8", "de_DE.UTF-8", ".")]
+    [InlineData(null, "ps_AF.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData(null, "ar_MA.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData(null, "eu_FR.UTF-8", "en_US.UTF-8", ",")]
+    [InlineData(null, "fy_DE", "en_US.UTF-8", ",")]
+    [InlineData(null, "ia_FR", "en_US.UTF-8", ",")]
     [InlineData(null, "zh_CN.UTF-8", "de_DE.UTF-8", ".")]
     [InlineData(null, "root", "de_DE.UTF-8", ".")]
     [InlineData(null, "x-foo", "de_DE.UTF-8", ".")]
@@ -96,7 +105,18 @@ public sealed class NumberDisplayTests : IDisposable
         string? all, string? numeric, string? language, string separator)
     {
         var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_NUMERIC"] = numeric, ["LANG"] = language };
-        var culture = ShownNumbers.CultureOfLocale(name => variables.GetValueOrDefault(name));
-        Assert.Equal(separator, culture.NumberFormat.NumberDecimalSeparator);
+        ShownNumbers.UseSeparatorsOf(ShownNumbers.CultureOfLocale(name => variables.GetValueOrDefault(name)));
+        Assert.Equal(separator, ShownNumbers.Format.NumberDecimalSeparator);
+        Assert.NotEqual(separator, ShownNumbers.Format.NumberGroupSeparator);
     }
+
+    // What Windows and macOS hand over as the current culture, with or without a numbering system of the user's choice.
+    [Theory]
+    [InlineData("ar-SA", ".")]
+    [InlineData("ar-SA-u-nu-arab", ".")]
+    [InlineData("de-DE-u-nu-arab", ",")]
+    [InlineData("ps-AF", ",")]
+    [InlineData("fr-FR", ",")]
+    public void ACultureOfOtherDigitsGivesTheMarksItWritesBesideLatinOnes(string name, string separator) =>
+        Assert.Equal(separator, ShownNumbers.WithLatinDigits(new CultureInfo(name)).NumberFormat.NumberDecimalSeparator);
 }

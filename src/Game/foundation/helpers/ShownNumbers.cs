@@ -17,12 +17,12 @@ public static partial class ShownNumbers
     /// <summary>Called once by each program, before it sets the invariant culture for everything else.</summary>
     public static void UseSystemFormat() =>
         UseSeparatorsOf(OperatingSystem.IsWindows() || OperatingSystem.IsMacOS()
-            ? CultureInfo.CurrentCulture
+            ? WithLatinDigits(CultureInfo.CurrentCulture)
             : CultureOfLocale(Environment.GetEnvironmentVariable));
 
     /// <summary>
-    /// The culture of the number format that a Unix C library would use. .NET takes its current culture from the language
-    /// variables, but desktops set the number format apart from the language, in LC_NUMERIC.
+    /// The culture of the number format that a Unix C library would use, written in Latin digits. .NET takes its current
+    /// culture from the language variables, but desktops set the number format apart from the language, in LC_NUMERIC.
     /// </summary>
     public static CultureInfo CultureOfLocale(Func<string, string?> variable)
     {
@@ -36,13 +36,39 @@ public static partial class ShownNumbers
         // for the invariant name too.
         if (!LocaleName().IsMatch(name))
             return CultureInfo.InvariantCulture;
+        // Like the C library's own search, a territory that .NET lacks falls back to its language: eu_FR writes as eu.
+        for (var tag = name; ; tag = tag[..tag.LastIndexOf('-')])
+        {
+            if (Predefined(tag) is { } culture)
+                return WithLatinDigits(culture);
+            if (!tag.Contains('-'))
+                return CultureInfo.InvariantCulture;
+        }
+    }
+
+    /// <summary>
+    /// The game draws Latin digits everywhere, so a culture whose own digits are others (Arabic-Indic for ar-SA, fa-IR,
+    /// ur-IN) gives the marks it writes beside Latin digits: its Latin numbering system's, or the invariant ones.
+    /// </summary>
+    public static CultureInfo WithLatinDigits(CultureInfo culture)
+    {
+        if (culture.NumberFormat.NativeDigits.SequenceEqual(NumberFormatInfo.InvariantInfo.NativeDigits))
+            return culture;
+        // An extension already in the name, such as "-u-nu-arab", would win over the one added after it.
+        var extension = culture.Name.IndexOf("-u-", StringComparison.OrdinalIgnoreCase);
+        var bare = extension < 0 ? culture.Name : culture.Name[..extension];
+        return Predefined(bare + "-u-nu-latn") ?? CultureInfo.InvariantCulture;
+    }
+
+    private static CultureInfo? Predefined(string name)
+    {
         try
         {
             return CultureInfo.GetCultureInfo(name, predefinedOnly: true);
         }
         catch (CultureNotFoundException)
         {
-            return CultureInfo.InvariantCulture;
+            return null;
         }
     }
 
