@@ -50,6 +50,12 @@ public sealed class ProgramTests
     }
 
     [DisplayFact]
+    public void AClickCountsWhereItHappenedThoughThePointerFlicksOnAtOnce() => ClickAndFlickToTheMenu(hasWindowManager: true);
+
+    [DisplayFact]
+    public void AClickCountsWhereItHappenedWithoutAWindowManagerToo() => ClickAndFlickToTheMenu(hasWindowManager: false);
+
+    [DisplayFact]
     public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
     {
         using var desk = new Desk();
@@ -85,6 +91,45 @@ public sealed class ProgramTests
             Assert.Contains(missing, Assert.Single(ErrorOutput(game)));
             Assert.Equal(1, game.ExitCode);
         }
+    }
+
+    /// <summary>
+    /// Clicks on a window over the game, and on the field, each followed 5 ms later by a move onto the menu button. The
+    /// game may read a click a frame late, and neither may open the settings; the one on the field strikes it instead.
+    /// </summary>
+    private static void ClickAndFlickToTheMenu(bool hasWindowManager)
+    {
+        using var desk = new Desk(hasWindowManager);
+        var game = desk.StartGame([]);
+        AwaitTheFirstFrame(desk);
+        // In its first second the new process compiles and loads on every core, which kept the reader waiting for its
+        // turn for up to 4 ms: most of the 5.
+        desk.WatchFrames(30);
+        desk.Start("xmessage", ["-geometry", "400x150+1460+30", "cover"]);
+        string cover = desk.Xdotool("search --sync --onlyvisible --name ^xmessage$").Trim();
+        if (hasWindowManager)
+            desk.Xdotool($"windowactivate --sync {cover}");
+
+        foreach (var from in (string[])["1550 110", "1550 110", "1550 110", "900 600", "900 600", "900 600"])
+        {
+            desk.Xdotool($"mousemove {from} sleep 0.3 mousedown 1 mouseup 1 sleep 0.005 mousemove 1371 46");
+            desk.WatchFrames(10);
+            Assert.False(SettingsAreOpen(desk), $"A click at {from} opened the settings.");
+        }
+        desk.Xdotool("click 1");
+        Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
+
+        VirtualDisplay.Terminate(game);
+        AssertEndsCleanly(game);
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
+    /// <summary>Their title's ribbon, which nothing else on the opening screen paints where it lies.</summary>
+    private static bool SettingsAreOpen(Desk desk)
+    {
+        const int Ribbon = 0xD7485B;
+        int[] row = desk.Screen(226, 1);
+        return new[] { 500, 560, 850, 900 }.All(x => (row[x] & 0xFFFFFF) == Ribbon);
     }
 
     private static void AwaitTheFirstFrame(Desk desk)

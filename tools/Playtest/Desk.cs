@@ -5,7 +5,7 @@ using System.Runtime.InteropServices;
 namespace Pipstorm.Playtest;
 
 /// <summary>
-/// A virtual screen with a window manager and an empty home, on which the built program can be run and watched.
+/// A virtual screen, with a window manager or without, and an empty home, on which the built program can be run and watched.
 /// </summary>
 public sealed class Desk : IDisposable
 {
@@ -15,9 +15,11 @@ public sealed class Desk : IDisposable
     private readonly List<Process> processes = [];
     private readonly VirtualDisplay display;
 
-    public Desk()
+    public Desk(bool hasWindowManager = true)
     {
         display = new VirtualDisplay("-noreset", "-fbdir", home.FullName);
+        if (!hasWindowManager)
+            return;
         string ready = Path.Combine(home.FullName, "ready");
         Start("openbox", ["--startup", $"touch {ready}"]);
         WaitUntil(() => File.Exists(ready), "the window manager");
@@ -39,9 +41,13 @@ public sealed class Desk : IDisposable
 
     /// <summary>Runs xdotool commands on the game's window, waiting for it to appear.</summary>
     /// <returns>What they print.</returns>
-    public string Do(string commands)
+    public string Do(string commands) => Xdotool($"search --sync --onlyvisible --name ^Pipstorm$ {commands}");
+
+    /// <summary>Runs xdotool commands, words apart.</summary>
+    /// <returns>What they print.</returns>
+    public string Xdotool(string commands)
     {
-        var xdotool = Start("xdotool", $"search --sync --onlyvisible --name ^Pipstorm$ {commands}".Split(' '));
+        var xdotool = Start("xdotool", commands.Split(' '));
         if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
             throw new InvalidOperationException($"xdotool failed: {commands}");
         return xdotool.StandardOutput.ReadToEnd();
@@ -89,7 +95,8 @@ public sealed class Desk : IDisposable
         home.Delete(recursive: true);
     }
 
-    private Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
+    /// <summary>Starts a program on this screen, at home. It ends with the desk.</summary>
+    public Process Start(string program, string[] arguments, params (string Name, string Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardError = true, RedirectStandardOutput = true };
         start.WorkingDirectory = home.FullName;

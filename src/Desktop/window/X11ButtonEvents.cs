@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Pipstorm.Desktop.Xlib;
@@ -9,6 +10,10 @@ namespace Pipstorm.Desktop;
 /// client may select, so this listens to the devices at the root instead and counts a press only where the pointer is over
 /// the game's window, and not over a window that covers it.
 /// </summary>
+/// <remarks>
+/// Raw events carry no position, so the pointer is asked for the moment each one arrives, on a thread that sleeps on the
+/// connection. Asked by the frame instead, a click followed at once by a flick of the mouse counted where the flick ended.
+/// </remarks>
 internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
     private const string XInput = "libXi.so.6";
@@ -17,15 +22,24 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     private const int AllMasterDevices = 1;
     private const int SizeOfXEvent = 24 * 8;
 
+    // The errors of other clients' connections, GLFW's among them, still go to the handler that was there before.
+    private static nint ownDisplay;
+    private static delegate* unmanaged[Cdecl]<nint, nint, int> otherHandler;
+
     private readonly nint display;
     private readonly nint window;
     private readonly int extension;
+    private readonly Wakeup wakeup;
+    private readonly Thread reader;
+    private readonly ConcurrentQueue<ButtonEvent> arrived = new();
     private byte[] buttonMap;
 
-    private X11ButtonEvents(nint display, nint window, int extension)
+    private X11ButtonEvents(nint display, nint window, int extension, Wakeup wakeup)
     {
-        (this.display, this.window, this.extension) = (display, window, extension);
+        (this.display, this.window, this.extension, this.wakeup) = (display, window, extension, wakeup);
         buttonMap = ReadButtonMap();
+        reader = new Thread(Read) { Name = "X11 buttons", IsBackground = true };
+        reader.Start();
     }
 
     private nint Root => XDefaultRootWindow(display);
@@ -44,6 +58,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         }
         if (display == 0)
             return null;
+        IgnoreErrorsOf(display);
         try
         {
             // Since 2.1 the raw events reach the root whatever grabs the pointer, as the game's own window does while a
@@ -51,39 +66,73 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
             int major = 2, minor = 2;
             if (XQueryExtension(display, "XInputExtension", out int extension, out _, out _)
                 && XIQueryVersion(display, ref major, ref minor) == 0 && (major > 2 || minor >= 1)
-                && IgnoringErrors(() => WindowOfThisProcess(display)) is var window and not 0
-                && ListenToButtons(display))
+                && WindowOfThisProcess(display) is var window and not 0
+                && ListenToButtons(display)
+                && Wakeup.Open() is { } wakeup)
             {
-                return new X11ButtonEvents(display, window, extension);
+                return new X11ButtonEvents(display, window, extension, wakeup);
             }
         }
         catch (DllNotFoundException)
         {
         }
-        _ = XCloseDisplay(display);
+        Close(display);
         return null;
     }
 
     public void MoveInto(List<ButtonEvent> events)
     {
-        byte* xEvent = stackalloc byte[SizeOfXEvent];
-        while (XPending(display) > 0)
-        {
-            _ = XNextEvent(display, xEvent);
-            var cookie = (EventCookie*)xEvent;
-            if (cookie->Header.Type == MappingNotify)
-                buttonMap = ReadButtonMap();
-            if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != extension || !XGetEventData(display, cookie))
-                continue;
-            if (cookie->Header.EventType is RawButtonPress or RawButtonRelease)
-                Take((RawEvent*)cookie->Data, events);
-            XFreeEventData(display, cookie);
-        }
+        while (arrived.TryDequeue(out var buttonEvent))
+            events.Add(buttonEvent);
     }
 
-    public void Dispose() => _ = XCloseDisplay(display);
+    public void Dispose()
+    {
+        wakeup.Ring();
+        // A reader stuck on a server that no longer answers keeps its connection, and ends with the process.
+        if (!reader.Join(TimeSpan.FromSeconds(1)))
+            return;
+        Close(display);
+        wakeup.Dispose();
+    }
 
-    private void Take(RawEvent* raw, List<ButtonEvent> events)
+    private static void Close(nint display)
+    {
+        _ = XCloseDisplay(display);
+        ownDisplay = 0;
+    }
+
+    /// <summary>Sleeps on the connection, and takes each event as it comes, until the wakeup rings.</summary>
+    private void Read()
+    {
+        // The runtime prepares each native call at its first use, which took long enough for the first click's pointer
+        // to have moved on.
+        _ = PointerOverWindow();
+        byte* xEvent = stackalloc byte[SizeOfXEvent];
+        do
+        {
+            // Replies to the pointer's queries can bring more events along, which the count includes.
+            while (XPending(display) > 0)
+            {
+                _ = XNextEvent(display, xEvent);
+                Take((EventCookie*)xEvent);
+            }
+        }
+        while (wakeup.WaitFor(XConnectionNumber(display)));
+    }
+
+    private void Take(EventCookie* cookie)
+    {
+        if (cookie->Header.Type == MappingNotify)
+            buttonMap = ReadButtonMap();
+        if (cookie->Header.Type != GenericEvent || cookie->Header.Extension != extension || !XGetEventData(display, cookie))
+            return;
+        if (cookie->Header.EventType is RawButtonPress or RawButtonRelease)
+            Take((RawEvent*)cookie->Data);
+        XFreeEventData(display, cookie);
+    }
+
+    private void Take(RawEvent* raw)
     {
         // 4 to 7 are the wheel, which Raylib reads well enough.
         MouseButton? button = Mapped(raw->Detail) switch
@@ -95,12 +144,11 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
         };
         if (button is not { } pressed)
             return;
-        // The events carry no position; the pointer is asked for at once, a moment after the press. A release counts
-        // wherever it happens, even on another screen.
+        // A release counts wherever it happens, even on another screen.
         bool isDown = raw->Header.EventType == RawButtonPress;
-        var point = isDown ? IgnoringErrors(PointerOverWindow) : PointerInWindow() ?? new Vector2(-1);
+        var point = isDown ? PointerOverWindow() : PointerInWindow() ?? new Vector2(-1);
         if (point is { } place)
-            events.Add(new ButtonEvent(pressed, isDown, place));
+            arrived.Enqueue(new ButtonEvent(pressed, isDown, place));
     }
 
     /// <summary>
@@ -120,13 +168,19 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     private Vector2? PointerInWindow() =>
         XQueryPointer(display, window, out _, out _, out _, out _, out int x, out int y, out _) ? new Vector2(x, y) : null;
 
-    /// <summary>The pointer in the window's pixels if the window is the innermost one under it.</summary>
+    /// <summary>
+    /// The pointer in the window's pixels if the window is the innermost one under it. From the root down, each window
+    /// names its child under the pointer, and the innermost has none.
+    /// </summary>
     private Vector2? PointerOverWindow()
     {
-        var under = Root;
-        while (XQueryPointer(display, under, out _, out nint child, out _, out _, out _, out _, out _) && child != 0)
-            under = child;
-        return under == window ? PointerInWindow() : null;
+        for (var under = Root; XQueryPointer(display, under, out _, out nint child, out _, out _, out int x, out int y, out _);
+             under = child)
+        {
+            if (child == 0)
+                return under == window ? new Vector2(x, y) : null;
+        }
+        return null;
     }
 
     /// <summary>GLFW marks its window with the process's id. At start it is one of the root's children, or inside a frame.</summary>
@@ -177,23 +231,18 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     /// <summary>
     /// Any window but the game's own may vanish between two requests, and Xlib's own handler ends the process at the first
-    /// error. Errors come back within the call that caused them, so a handler set for the call alone sees only its own.
+    /// error. The handler is the process's, so it is set once, from the main thread as GLFW's own is: set and put back from
+    /// the reader, it could cross GLFW's.
     /// </summary>
-    private static T IgnoringErrors<T>(Func<T> query)
+    private static void IgnoreErrorsOf(nint display)
     {
-        var previous = XSetErrorHandler(&IgnoreError);
-        try
-        {
-            return query();
-        }
-        finally
-        {
-            _ = XSetErrorHandler(previous);
-        }
+        ownDisplay = display;
+        if (otherHandler == null)
+            otherHandler = XSetErrorHandler(&OnError);
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static int IgnoreError(nint display, nint error) => 0;
+    private static int OnError(nint display, nint error) => display == ownDisplay ? 0 : otherHandler(display, error);
 
     /// <summary>How every generic event begins, the cookie and the data it points to alike.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -245,6 +294,9 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     [DllImport(Library)]
     private static extern int XPending(nint display);
+
+    [DllImport(Library)]
+    private static extern int XConnectionNumber(nint display);
 
     [DllImport(Library)]
     private static extern int XNextEvent(nint display, byte* xEvent);

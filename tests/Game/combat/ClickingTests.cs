@@ -34,6 +34,25 @@ public sealed class ClickingTests : ArenaTest
         Assert.Equal(0, Hits);
     }
 
+    // The system may report a click only once the pointer has flicked on, and both land in one frame.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void AQuickClickStrikesOrNotByWhereItHappenedNotWhereThePointerWent(bool isOnTheGround, int hits)
+    {
+        var ground = Game.Scene.Camera2D.WorldToScreen(Alive[3].Position);
+        var panel = Game.Scene.Camera2D.WorldToScreen(Game.Scene.RightUI.Position);
+        var (pressed, left) = isOnTheGround ? (ground, panel) : (panel, ground);
+        var input = Game.Stage.Input;
+        input.SetButton(MouseButton.Left, true, pressed);
+        input.SetButton(MouseButton.Left, false, pressed);
+        input.MousePosition = left;
+        Game.Step();
+
+        Game.Run(1);
+        Assert.Equal(hits, Hits);
+    }
+
     [Fact]
     public void TheFirstClickSendsTheHintAwayForGood()
     {

@@ -9,6 +9,9 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
 
     private bool isHolding;
 
+    /// <summary>Where the press was, in pixels, until its first strike.</summary>
+    private Vector2? pressPoint;
+
     /// <summary>Seconds until a held press strikes again.</summary>
     private float currentTime;
 
@@ -19,10 +22,6 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
 
     /// <summary>The hint that is shown until the first click.</summary>
     public required Node ClickHoldPanel { get; init; }
-
-    public static bool IsMouseOverUi => Stage.Current.Pointer.Top != null;
-
-    public Vector2 MouseWorldPosition() => FunctionsNeeded.MouseWorldPosition(Camera2D);
 
     public void ClickedOnGround(Vector2 MousePos)
     {
@@ -42,8 +41,12 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
 
     public void Tick()
     {
-        if (FunctionsNeeded.SafeGetMouseButtonDown(0) && !IsMouseOverUi)
-            (isHolding, currentTime) = (true, 0);
+        // A press counts where it happened, though the pointer may have left for a panel within the same frame.
+        if (FunctionsNeeded.SafeGetMouseButtonDown(0) && FunctionsNeeded.PressPoint(0) is var pressed
+            && Stage.Current.Pointer.WidgetsAt(pressed).Count == 0)
+        {
+            (isHolding, currentTime, pressPoint) = (true, 0, pressed);
+        }
 
         // A tap that begins and ends within one frame still strikes once.
         bool isReleased = FunctionsNeeded.SafeGetMouseButtonUp(0);
@@ -60,7 +63,8 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
         if (currentTime > 0)
             return;
         currentTime = clickCD;
-        var point = MouseWorldPosition();
+        var point = Camera2D.ScreenToWorld(pressPoint ?? FunctionsNeeded.SafeMousePosition());
+        pressPoint = null;
         if (point.X > Ground.X && point.X < Ground.Right && point.Y > Ground.Y && point.Y < Ground.Top)
             ClickedOnGround(point);
     }

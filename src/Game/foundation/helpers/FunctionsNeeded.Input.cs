@@ -21,11 +21,26 @@ public static partial class FunctionsNeeded
 
     public static bool SafeGetMouseButton(int button) => AskPointer(button, static state => state.IsHeld);
 
-    /// <summary>All that lies under the pointer, topmost first, if a button went down in this frame; otherwise null.</summary>
+    /// <summary>All that lay under the last press of this frame, topmost first, if a button went down; otherwise null.</summary>
     public static List<Widget>? WidgetsJustPressed() =>
         SafeGetMouseButtonDown(0) || SafeGetMouseButtonDown(1) || SafeGetMouseButtonDown(2)
-            ? Stage.Current.Pointer.WidgetsAt(SafeMousePosition())
+            ? Stage.Current.Pointer.WidgetsAt(PressPoint())
             : null;
+
+    /// <summary>
+    /// Where the last press of this frame happened, of one button or of any, in pixels. The pointer may have moved on
+    /// before the frame reads it; with no press, this is the pointer.
+    /// </summary>
+    public static Vector2 PressPoint(int? button = null)
+    {
+        for (int i = Devices.Edges.Count - 1; i >= 0; i--)
+        {
+            var edge = Devices.Edges[i];
+            if (edge.IsDown && (button is null || (int)edge.Button == button) && (edge.IsTouch || Devices.HasMouse))
+                return edge.Point;
+        }
+        return SafeMousePosition();
+    }
 
     public static bool SafeGetKeyDown(Key key) => !IsPhone && Devices[key].WasPressed;
 
