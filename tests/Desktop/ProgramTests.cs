@@ -55,6 +55,45 @@ public sealed class ProgramTests
     [DisplayFact]
     public void AClickCountsWhereItHappenedWithoutAWindowManagerToo() => ClickAndFlickToTheMenu(hasWindowManager: false);
 
+    /// <summary>
+    /// Openbox takes an Alt + click to move the window, and the click that closes its window menu. Neither is the game's,
+    /// though both happen over the settings button.
+    /// </summary>
+    [DisplayFact]
+    public void ClicksThatOtherProgramsTakeAreNotTheGames()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        AwaitTheFirstFrame(desk);
+
+        const string AltClick = "mousemove 1371 46 sleep 0.3 keydown alt sleep 0.1 mousedown 1 sleep 0.15 mouseup 1 sleep 0.1 keyup alt";
+        const string ClickThatClosesTheMenu = "mousemove 900 600 sleep 0.2 key alt+space sleep 0.5 mousemove 1371 46 sleep 0.2 click 1";
+        foreach (var taken in (string[])[AltClick, AltClick, ClickThatClosesTheMenu, ClickThatClosesTheMenu])
+        {
+            desk.Do($"windowactivate --sync %1 {taken}");
+            desk.WatchFrames(10);
+            Assert.False(SettingsAreOpen(desk), $"This opened the settings: {taken}");
+        }
+        desk.Xdotool("click 1");
+        Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
+
+        VirtualDisplay.Terminate(game);
+        AssertEndsCleanly(game);
+    }
+
+    [DisplayFact]
+    public void SavesAndEndsWhenTheServerGoesAway()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        HoldTheGround(desk);
+
+        desk.LoseTheServer();
+
+        AssertEndsCleanly(game);
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
     [DisplayFact]
     public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
     {
@@ -102,9 +141,6 @@ public sealed class ProgramTests
         using var desk = new Desk(hasWindowManager);
         var game = desk.StartGame([]);
         AwaitTheFirstFrame(desk);
-        // In its first second the new process compiles and loads on every core, which kept the reader waiting for its
-        // turn for up to 4 ms: most of the 5.
-        desk.WatchFrames(30);
         desk.Start("xmessage", ["-geometry", "400x150+1460+30", "cover"]);
         string cover = desk.Xdotool("search --sync --onlyvisible --name ^xmessage$").Trim();
         if (hasWindowManager)

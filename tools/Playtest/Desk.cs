@@ -83,6 +83,9 @@ public sealed class Desk : IDisposable
         }
     }
 
+    /// <summary>Ends the X server at once, as a desktop session's end may, with every client still on it.</summary>
+    public void LoseTheServer() => display.Kill();
+
     public void Dispose()
     {
         foreach (var process in processes)

@@ -43,6 +43,16 @@ public sealed class VirtualDisplay : IDisposable
             _ = kill(process.Id, SigTerm);
     }
 
+    /// <summary>Ends the server without a word to its clients, and clears what it leaves behind.</summary>
+    public void Kill()
+    {
+        server.Kill();
+        server.WaitForExit();
+        string number = Name[1..];
+        File.Delete($"/tmp/.X{number}-lock");
+        File.Delete($"/tmp/.X11-unix/X{number}");
+    }
+
     public void Dispose()
     {
         Terminate(server);

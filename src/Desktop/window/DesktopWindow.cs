@@ -23,6 +23,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         var corner = new Vector2(screen.Left, screen.Top) + (SizeOf(screen) - Size) / 2;
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
+        if (OperatingSystem.IsLinux())
+            _ = X11ConnectionLoss.Watch(Xlib.GlfwDisplay());
         Desktop = isPhone ? null
             : OperatingSystem.IsWindows() ? new WindowsDesktop(this)
             : OperatingSystem.IsLinux() ? new X11Desktop(this)

@@ -2,17 +2,27 @@ using System.Runtime.InteropServices;
 
 namespace Pipstorm.Desktop;
 
-/// <summary>The calls of the X client library that the game's own connections share.</summary>
+/// <summary>The calls of the X client library that the game makes, on GLFW's connection and on one of its own.</summary>
 internal static unsafe class Xlib
 {
     public const string Library = "libX11.so.6";
     public const nint Cardinal = 6;
 
-    [DllImport(Library)]
-    public static extern nint XOpenDisplay(nint name);
+    /// <summary>GLFW's own connection, which its OpenGL context was made on; 0 where there is none to be had.</summary>
+    public static nint GlfwDisplay()
+    {
+        try
+        {
+            return glXGetCurrentDisplay();
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return 0;
+        }
+    }
 
     [DllImport(Library)]
-    public static extern int XCloseDisplay(nint display);
+    public static extern nint XOpenDisplay(nint name);
 
     [DllImport(Library)]
     public static extern nint XDefaultRootWindow(nint display);
@@ -32,4 +42,31 @@ internal static unsafe class Xlib
 
     [DllImport(Library)]
     public static extern int XFree(void* data);
+
+    /// <summary>Sets the function that turns an event of this type, as it comes off the wire, into an XEvent.</summary>
+    /// <returns>The one it replaces.</returns>
+    [DllImport(Library)]
+    public static extern delegate* unmanaged[Cdecl]<nint, XButtonEvent*, byte*, int> XESetWireToEvent(
+        nint display, int eventType, delegate* unmanaged[Cdecl]<nint, XButtonEvent*, byte*, int> converter);
+
+    [DllImport("libGL.so.1")]
+    private static extern nint glXGetCurrentDisplay();
+
+    [StructLayout(LayoutKind.Sequential)]
+    public struct XButtonEvent
+    {
+        public int Type;
+        public nuint Serial;
+        public int SendEvent;
+        public nint Display;
+        public nint Window;
+        public nint Root;
+        public nint Subwindow;
+        public nuint Time;
+        public int X, Y;
+        public int RootX, RootY;
+        public uint State;
+        public uint Button;
+        public int SameScreen;
+    }
 }
