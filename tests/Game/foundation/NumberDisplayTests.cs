@@ -110,13 +110,35 @@ public sealed class NumberDisplayTests : IDisposable
         Assert.NotEqual(separator, ShownNumbers.Format.NumberGroupSeparator);
     }
 
-    // What Windows and macOS hand over as the current culture, with or without a numbering system of the user's choice.
+    // What Windows and macOS hand over as the current culture: with a numbering system or marks of its user's choice.
     [Theory]
-    [InlineData("ar-SA", ".")]
-    [InlineData("ar-SA-u-nu-arab", ".")]
-    [InlineData("de-DE-u-nu-arab", ",")]
-    [InlineData("ps-AF", ",")]
-    [InlineData("fr-FR", ",")]
-    public void ACultureOfOtherDigitsGivesTheMarksItWritesBesideLatinOnes(string name, string separator) =>
-        Assert.Equal(separator, ShownNumbers.WithLatinDigits(new CultureInfo(name)).NumberFormat.NumberDecimalSeparator);
+    [InlineData("ar-SA", null, null, ".", ",")]
+    [InlineData("ar-SA", ",", null, ",", "")]
+    [InlineData("ar-SA", null, " ", ".", " ")]
+    [InlineData("fa-IR", ",", null, ",", "")]
+    [InlineData("ar-SA-u-nu-arab", null, null, ".", ",")]
+    [InlineData("de-DE-u-nu-arab", null, null, ",", ".")]
+    [InlineData("ps-AF", null, null, ",", ".")]
+    [InlineData("de-DE", ".", null, ".", "")]
+    [InlineData("fr-FR", null, null, ",", "\u202F")]
+    public void AUserSetMarkStaysAndOnlyTheDefaultsOfOtherDigitsGiveWayToLatinOnes(
+        string name, string? decimalSet, string? groupSet, string decimalMark, string groupMark)
+    {
+        var culture = new CultureInfo(name, useUserOverride: true);
+        culture.NumberFormat.NumberDecimalSeparator = decimalSet ?? culture.NumberFormat.NumberDecimalSeparator;
+        culture.NumberFormat.NumberGroupSeparator = groupSet ?? culture.NumberFormat.NumberGroupSeparator;
+        ShownNumbers.UseSeparatorsOf(ShownNumbers.WithLatinDigits(culture));
+        var format = ShownNumbers.Format;
+        Assert.Equal((decimalMark, groupMark), (format.NumberDecimalSeparator, format.NumberGroupSeparator));
+    }
+
+    [Fact]
+    public void AGroupMarkSetEqualToTheDecimalOneIsDroppedSoThatNumbersReadBack()
+    {
+        var culture = new CultureInfo("en-US", useUserOverride: true);
+        culture.NumberFormat.NumberGroupSeparator = ".";
+        ShownNumbers.UseSeparatorsOf(culture);
+        var shown = 1234.5.Show("#,0.0");
+        Assert.Equal(("1234.5", 1234.5), (shown, ShownNumbers.Read(shown)));
+    }
 }

@@ -48,7 +48,8 @@ public static partial class ShownNumbers
 
     /// <summary>
     /// The game draws Latin digits everywhere, so a culture whose own digits are others (Arabic-Indic for ar-SA, fa-IR,
-    /// ur-IN) gives the marks it writes beside Latin digits: its Latin numbering system's, or the invariant ones.
+    /// ur-IN) gives the marks it writes beside Latin digits: its Latin numbering system's, or the invariant ones. A mark
+    /// that differs from the culture's default was set by its user, on Windows and macOS, and stays.
     /// </summary>
     public static CultureInfo WithLatinDigits(CultureInfo culture)
     {
@@ -57,7 +58,15 @@ public static partial class ShownNumbers
         // An extension already in the name, such as "-u-nu-arab", would win over the one added after it.
         var extension = culture.Name.IndexOf("-u-", StringComparison.OrdinalIgnoreCase);
         var bare = extension < 0 ? culture.Name : culture.Name[..extension];
-        return Predefined(bare + "-u-nu-latn") ?? CultureInfo.InvariantCulture;
+        var shown = (CultureInfo)(Predefined(bare + "-u-nu-latn") ?? CultureInfo.InvariantCulture).Clone();
+        // Of the marks the game writes, only the ones the culture's user left as they come give way.
+        var own = culture.NumberFormat;
+        var defaults = new CultureInfo(culture.Name, useUserOverride: false).NumberFormat;
+        if (own.NumberDecimalSeparator != defaults.NumberDecimalSeparator)
+            shown.NumberFormat.NumberDecimalSeparator = own.NumberDecimalSeparator;
+        if (own.NumberGroupSeparator != defaults.NumberGroupSeparator)
+            shown.NumberFormat.NumberGroupSeparator = own.NumberGroupSeparator;
+        return shown;
     }
 
     private static CultureInfo? Predefined(string name)
