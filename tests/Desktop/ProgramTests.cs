@@ -190,9 +190,13 @@ public sealed class ProgramTests
         return output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
+    /// <summary>Ends with no error, and says nothing a player cannot read: no markup, and no lines of the sound library.</summary>
     private static void AssertEndsCleanly(Process game)
     {
-        Assert.DoesNotContain(ErrorOutput(game), line => line.StartsWith("Error", StringComparison.Ordinal));
+        string[] output = ErrorOutput(game);
+        Assert.DoesNotContain(output, line => line.StartsWith("Error", StringComparison.Ordinal));
+        Assert.DoesNotContain(output, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
+        Assert.DoesNotContain(output, line => line.Contains("<color", StringComparison.Ordinal));
         Assert.Equal(0, game.ExitCode);
     }
 

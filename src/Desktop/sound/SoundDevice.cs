@@ -14,7 +14,8 @@ internal sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
-        Raylib.InitAudioDevice();
+        using (new QuietAlsa())
+            Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
             Log.Info("No sound device was found; the game will be silent.");

@@ -42,5 +42,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>"RRGGBBAA", without the hash.</summary>
     public string ToHexRgba() => $"{ToHexRgb()}{ToByte(A):X2}";
 
-    private static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
+    internal static byte ToByte(float channel) => (byte)MathF.Round(Math.Clamp(channel, 0, 1) * 255);
 }

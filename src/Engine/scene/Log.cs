@@ -5,8 +5,11 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>The one way out for diagnostics. The host decides where they go.</summary>
 public static class Log
 {
+    private static readonly bool InColor =
+        TerminalText.ShowsColor(Console.IsErrorRedirected, Environment.GetEnvironmentVariable("NO_COLOR"));
+
     public static Action<LogLevel, string> Sink { get; set; } =
-        (level, message) => Console.Error.WriteLine($"{level}: {message}");
+        (level, message) => Console.Error.WriteLine($"{level}: {TerminalText.From(message, InColor)}");
 
     public static void Info(string message) => Sink(LogLevel.Info, message);
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Pipstorm.Engine;
@@ -31,9 +30,10 @@ internal sealed class RichTextParser
         var fonts = Stage.Current.Platform.Fonts;
         while (!text.IsEmpty)
         {
-            if (text[0] == '<' && text.IndexOf('>') is > 0 and var end && ApplyTag(text[1..end]))
+            if (RichTag.TryRead(text, out var tag))
             {
-                text = text[(end + 1)..];
+                Apply(tag);
+                text = text[tag.Length..];
                 continue;
             }
             Rune.DecodeFromUtf16(text, out var rune, out int length);
@@ -44,55 +44,39 @@ internal sealed class RichTextParser
         }
     }
 
-    private static Color? ColorOf(ReadOnlySpan<char> value) => value switch
-    {
-        "white" => Color.White,
-        "black" => Color.Black,
-        "red" => new Color(1, 0, 0),
-        "green" => new Color(0, 1, 0),
-        "blue" => new Color(0, 0, 1),
-        "yellow" => new Color(1, 0.92f, 0),
-        "orange" => new Color(1, 0.5f, 0),
-        _ => Color.TryHex(value, out var color) ? color : null,
-    };
-
     private void Add(int codePoint, Sprite? sprite, float advance, bool bold) =>
         cells.Add(new TextCell(codePoint, sprite, advance * Scale, Scale, bold, colors.TryPeek(out var top) ? top : null, alpha));
 
-    private bool ApplyTag(ReadOnlySpan<char> tag)
+    private void Apply(RichTag tag)
     {
-        int equals = tag.IndexOf('=');
-        var value = equals < 0 ? [] : tag[(equals + 1)..].Trim('"');
-        switch (equals < 0 ? tag : tag[..(equals + 1)])
+        switch (tag.Kind)
         {
-            case "b":
+            case RichTagKind.Bold:
                 boldDepth++;
-                return true;
-            case "/b":
+                break;
+            case RichTagKind.EndBold:
                 boldDepth = Math.Max(0, boldDepth - 1);
-                return true;
-            case "color=" when ColorOf(value) is { } color:
-                colors.Push(color);
+                break;
+            case RichTagKind.Color:
+                colors.Push(tag.Color);
                 alpha = 1;
-                return true;
-            case "/color":
+                break;
+            case RichTagKind.EndColor:
                 colors.TryPop(out _);
                 alpha = 1;
-                return true;
-            case "size=" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out float size) && size > 0:
-                scales.Push(size / (value.EndsWith('%') ? 100 : fontSize));
-                return true;
-            case "/size":
+                break;
+            case RichTagKind.Size:
+                scales.Push(tag.IsShare ? tag.Size : tag.Size / fontSize);
+                break;
+            case RichTagKind.EndSize:
                 scales.TryPop(out _);
-                return true;
-            case "alpha=" when value is ['#', _, _] && byte.TryParse(value[1..], NumberStyles.HexNumber, null, out byte opacity):
-                alpha = opacity / 255f;
-                return true;
-            case "sprite name=":
-                AddSprite(value);
-                return true;
-            default:
-                return false;
+                break;
+            case RichTagKind.Alpha:
+                alpha = tag.Alpha;
+                break;
+            case RichTagKind.Sprite:
+                AddSprite(tag.SpriteName);
+                break;
         }
     }
 

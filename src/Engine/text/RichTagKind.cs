@@ -1,0 +1,3 @@
+namespace Pipstorm.Engine;
+
+internal enum RichTagKind { Bold, EndBold, Color, EndColor, Size, EndSize, Alpha, Sprite }
