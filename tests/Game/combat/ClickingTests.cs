@@ -56,6 +56,23 @@ public sealed class ClickingTests : ArenaTest
         Assert.Equal(isOnTheGround ? [target.EnemyHashcode] : [], struck.Select(enemy => enemy.EnemyHashcode));
     }
 
+    // A frame may hold a whole double click, as it does at ten frames a second; the button's last edge decides.
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 6)]
+    [InlineData(4, 1)]
+    public void ATapWithinOneFrameStrikesOnceAndAPressThatEndsItKeepsStriking(int edges, int hits)
+    {
+        PointAt(Alive[3].Position);
+        var input = Game.Stage.Input;
+        for (int i = 0; i < edges; i++)
+            input.SetButton(MouseButton.Left, i % 2 == 0, input.MousePosition);
+        Game.Step();
+
+        Game.Run(1.1);
+        Assert.Equal(hits, Hits);
+    }
+
     [Fact]
     public void TheFirstClickSendsTheHintAwayForGood()
     {
