@@ -34,14 +34,16 @@ public sealed class ClickingTests : ArenaTest
         Assert.Equal(0, Hits);
     }
 
-    // The system may report a click only once the pointer has flicked on, and both land in one frame.
+    // The system may report a click only once the pointer has flicked on, and both land in one frame. The monster
+    // struck is the one nearest the press, far from where the pointer went.
     [Theory]
-    [InlineData(true, 1)]
-    [InlineData(false, 0)]
-    public void AQuickClickStrikesOrNotByWhereItHappenedNotWhereThePointerWent(bool isOnTheGround, int hits)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AQuickClickStrikesOrNotByWhereItHappenedNotWhereThePointerWent(bool isOnTheGround)
     {
-        var ground = Game.Scene.Camera2D.WorldToScreen(Alive[3].Position);
         var panel = Game.Scene.Camera2D.WorldToScreen(Game.Scene.RightUI.Position);
+        var target = Alive.MaxBy(enemy => Vector2.Distance(enemy.Position, Game.Scene.RightUI.Position))!;
+        var ground = Game.Scene.Camera2D.WorldToScreen(target.Position);
         var (pressed, left) = isOnTheGround ? (ground, panel) : (panel, ground);
         var input = Game.Stage.Input;
         input.SetButton(MouseButton.Left, true, pressed);
@@ -50,6 +52,24 @@ public sealed class ClickingTests : ArenaTest
         Game.Step();
 
         Game.Run(1);
+        var struck = Alive.Where(enemy => enemy.myStats.CurrentHealth < enemy.myStats.Health.Total.RealValue);
+        Assert.Equal(isOnTheGround ? [target.EnemyHashcode] : [], struck.Select(enemy => enemy.EnemyHashcode));
+    }
+
+    // A frame may hold a whole double click, as it does at ten frames a second; the button's last edge decides.
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(3, 6)]
+    [InlineData(4, 1)]
+    public void ATapWithinOneFrameStrikesOnceAndAPressThatEndsItKeepsStriking(int edges, int hits)
+    {
+        PointAt(Alive[3].Position);
+        var input = Game.Stage.Input;
+        for (int i = 0; i < edges; i++)
+            input.SetButton(MouseButton.Left, i % 2 == 0, input.MousePosition);
+        Game.Step();
+
+        Game.Run(1.1);
         Assert.Equal(hits, Hits);
     }
 

@@ -18,6 +18,29 @@ public sealed class OrbUsageTests : OrbFixture
         Assert.Equal((false, false, "ChangeToRare"), (Hand.IsUsingOrb, Hand.MouseFollowImage.IsLive, orb.myOrbName));
     }
 
+    // The system may report a press only once the pointer has flicked on, and both land in one frame.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_orb_stays_or_goes_by_where_the_press_was_not_where_the_pointer_went(bool isOnTheTooltip, bool stays)
+    {
+        var target = Give(ItemKind.Dice);
+        PickUp("ChangeToRare");
+        Game.Click(Tabs.TabButtons[target.Kind.Tab]);
+        Game.Hover(target);
+        Game.Run(0.3);
+        var tooltip = HeadlessHost.ScreenPointOf(ItemTooltipManager.instance.Panel);
+        var ground = Game.Scene.CameraUI.WorldToScreen(new Vector2(-700, 100));
+        var (pressed, left) = isOnTheTooltip ? (tooltip, ground) : (ground, tooltip);
+
+        var input = Game.Stage.Input;
+        input.SetButton(MouseButton.Left, true, pressed);
+        input.SetButton(MouseButton.Left, false, pressed);
+        input.MousePosition = left;
+        Game.Step();
+        Assert.Equal(stays, Hand.IsUsingOrb);
+    }
+
     [Fact]
     public void An_equipped_stone_comes_back_with_its_new_stats_in_place_of_the_old()
     {

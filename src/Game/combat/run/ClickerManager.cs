@@ -41,18 +41,21 @@ public sealed class ClickerManager : Manager<ClickerManager>, ITickable
 
     public void Tick()
     {
-        // A press counts where it happened, though the pointer may have left for a panel within the same frame.
-        if (FunctionsNeeded.SafeGetMouseButtonDown(0) && FunctionsNeeded.PressPoint(0) is var pressed
-            && Stage.Current.Pointer.WidgetsAt(pressed).Count == 0)
+        // The frame's last press decides, where it happened, though the pointer may have left for a panel since.
+        bool isPressed = FunctionsNeeded.SafeGetMouseButtonDown(0);
+        if (isPressed)
         {
-            (isHolding, currentTime, pressPoint) = (true, 0, pressed);
+            var pressed = FunctionsNeeded.PressPoint(0);
+            isHolding = Stage.Current.Pointer.WidgetsAt(pressed).Count == 0;
+            (currentTime, pressPoint) = (0, pressed);
         }
 
         // A tap that begins and ends within one frame still strikes once.
-        bool isReleased = FunctionsNeeded.SafeGetMouseButtonUp(0);
-        if (isHolding && (!isReleased || FunctionsNeeded.SafeGetMouseButtonDown(0)))
+        if (isHolding && (isPressed || !FunctionsNeeded.SafeGetMouseButtonUp(0)))
             Hold();
-        isHolding &= !isReleased;
+
+        // The hold follows the button as the frame leaves it: a double click within the frame ends with it down.
+        isHolding &= FunctionsNeeded.SafeGetMouseButton(0);
     }
 
     protected override void OnAwake() => ClickHoldPanel.Active = !playerData.instance.isShownClickHold;

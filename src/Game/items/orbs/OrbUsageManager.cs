@@ -51,10 +51,11 @@ public sealed partial class OrbUsageManager : Manager<OrbUsageManager>, ITickabl
         if (FunctionsNeeded.WidgetsJustPressed() is not { } pressed)
             return;
 
+        // All is judged where the press was: the pointer may have left the tooltip within the same frame.
         if (pressed.OfType<ItemSlotSelfer>().FirstOrDefault() is { } slot)
             UseOrbOnItem(slot);
         else if (!pressed.OfType<InventoryTab>().Any()
-            && !ItemTooltipManager.instance.Covers(FunctionsNeeded.SafeMousePosition()))
+            && !ItemTooltipManager.instance.Covers(FunctionsNeeded.PressPoint()))
             StopUsingOrb();
     }
 
