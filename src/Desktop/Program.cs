@@ -15,6 +15,8 @@ internal static class Program
             return 2;
         }
         ShownNumbers.UseSystemFormat();
+        if (OperatingSystem.IsWindows() && Log.InColor)
+            Log.InColor = WindowsConsole.TakeColors();
         CultureInfo.CurrentCulture = CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         try
         {

@@ -68,14 +68,8 @@ public sealed class ProgramTests
 
         const string AltClick = "mousemove 1371 46 sleep 0.3 keydown alt sleep 0.1 mousedown 1 sleep 0.15 mouseup 1 sleep 0.1 keyup alt";
         const string ClickThatClosesTheMenu = "mousemove 900 600 sleep 0.2 key alt+space sleep 0.5 mousemove 1371 46 sleep 0.2 click 1";
-        foreach (var taken in (string[])[AltClick, AltClick, ClickThatClosesTheMenu, ClickThatClosesTheMenu])
-        {
-            desk.Do($"windowactivate --sync %1 {taken}");
-            desk.WatchFrames(10);
-            Assert.False(SettingsAreOpen(desk), $"This opened the settings: {taken}");
-        }
-        desk.Xdotool("click 1");
-        Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
+        desk.Do("windowactivate --sync %1");
+        AssertOnlyAPlainClickOpensTheSettings(desk, [AltClick, AltClick, ClickThatClosesTheMenu, ClickThatClosesTheMenu]);
 
         VirtualDisplay.Terminate(game);
         AssertEndsCleanly(game);
@@ -146,18 +140,26 @@ public sealed class ProgramTests
         if (hasWindowManager)
             desk.Xdotool($"windowactivate --sync {cover}");
 
-        foreach (var from in (string[])["1550 110", "1550 110", "1550 110", "900 600", "900 600", "900 600"])
-        {
-            desk.Xdotool($"mousemove {from} sleep 0.3 mousedown 1 mouseup 1 sleep 0.005 mousemove 1371 46");
-            desk.WatchFrames(10);
-            Assert.False(SettingsAreOpen(desk), $"A click at {from} opened the settings.");
-        }
-        desk.Xdotool("click 1");
-        Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
+        string[] froms = ["1550 110", "1550 110", "1550 110", "900 600", "900 600", "900 600"];
+        AssertOnlyAPlainClickOpensTheSettings(
+            desk, froms.Select(from => $"mousemove {from} sleep 0.3 mousedown 1 mouseup 1 sleep 0.005 mousemove 1371 46"));
 
         VirtualDisplay.Terminate(game);
         AssertEndsCleanly(game);
         AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
+    /// <summary>None of the clicks, each a line of xdotool commands, opens the settings; a plain click after them does.</summary>
+    private static void AssertOnlyAPlainClickOpensTheSettings(Desk desk, IEnumerable<string> clicks)
+    {
+        foreach (var click in clicks)
+        {
+            desk.Xdotool(click);
+            desk.WatchFrames(10);
+            Assert.False(SettingsAreOpen(desk), $"This opened the settings: {click}");
+        }
+        desk.Xdotool("click 1");
+        Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
     }
 
     /// <summary>Their title's ribbon, which nothing else on the opening screen paints where it lies.</summary>

@@ -5,7 +5,8 @@ public enum LogLevel { Info, Warning, Error }
 /// <summary>The one way out for diagnostics. The host decides where they go.</summary>
 public static class Log
 {
-    private static readonly bool InColor =
+    /// <summary>Whether the default sink writes colour spans in colour: on a terminal that can show them, the host knows.</summary>
+    public static bool InColor { get; set; } =
         TerminalText.ShowsColor(Console.IsErrorRedirected, Environment.GetEnvironmentVariable("NO_COLOR"));
 
     public static Action<LogLevel, string> Sink { get; set; } =
