@@ -116,11 +116,16 @@ public sealed class EnemyTests : ArenaTest
         Assert.Same(middle, Enemies.GetNearestEnemy(default, all, false));
         Assert.Null(Enemies.GetNearestEnemy(new Vector2(-300, 0), 200, null, false));
         Assert.Same(far, Enemies.GetRandomEnemy(all[1..]));
-        Assert.Equal([near, far], Enemies.GetRandomEnemies(3, middle.EnemyHashcode).OrderBy(enemy => enemy.Position.X));
+        // Enemies are nodes, which xunit would compare by their children: each is named by its hash code instead.
+        Assert.Equal(
+            [near.EnemyHashcode, far.EnemyHashcode],
+            Enemies.GetRandomEnemies(3, middle.EnemyHashcode).OrderBy(enemy => enemy.Position.X).Select(enemy => enemy.EnemyHashcode));
         Assert.Single(Enemies.GetEnemiesInCircle(default, 200, 1));
 
         List<int> reached = [];
-        Assert.Equal([near, middle], Enemies.GetChainedEnemies(new Vector2(-50, 0), 5, 150, reached));
+        Assert.Equal(
+            [near.EnemyHashcode, middle.EnemyHashcode],
+            Enemies.GetChainedEnemies(new Vector2(-50, 0), 5, 150, reached).Select(enemy => enemy.EnemyHashcode));
         Assert.Equal([near.EnemyHashcode, middle.EnemyHashcode], reached);
 
         static EnemySelfer Place(float x) => Enemies.CreateAnEnemy(new Vector2(x, 0), false, false)!;
