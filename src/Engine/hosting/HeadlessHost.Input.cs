@@ -51,6 +51,18 @@ public partial class HeadlessHost
         Click(button);
     }
 
+    /// <summary>
+    /// A click at one point that the frame reads only once the pointer has gone on to another, as a quick click and a
+    /// flick of the mouse may come.
+    /// </summary>
+    public void ClickAndFlick(Vector2 clickedAt, Vector2 flickedTo, MouseButton button = MouseButton.Left)
+    {
+        Input.SetButton(button, true, clickedAt);
+        Input.SetButton(button, false, clickedAt);
+        Input.MousePosition = flickedTo;
+        Step();
+    }
+
     public void Drag(Vector2 fromScreenPoint, Vector2 toScreenPoint, MouseButton button = MouseButton.Left)
     {
         MoveTo(fromScreenPoint);

@@ -45,11 +45,7 @@ public sealed class ClickingTests : ArenaTest
         var target = Alive.MaxBy(enemy => Vector2.Distance(enemy.Position, Game.Scene.RightUI.Position))!;
         var ground = Game.Scene.Camera2D.WorldToScreen(target.Position);
         var (pressed, left) = isOnTheGround ? (ground, panel) : (panel, ground);
-        var input = Game.Stage.Input;
-        input.SetButton(MouseButton.Left, true, pressed);
-        input.SetButton(MouseButton.Left, false, pressed);
-        input.MousePosition = left;
-        Game.Step();
+        Game.ClickAndFlick(pressed, left);
 
         Game.Run(1);
         var struck = Alive.Where(enemy => enemy.myStats.CurrentHealth < enemy.myStats.Health.Total.RealValue);

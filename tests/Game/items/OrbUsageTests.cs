@@ -33,11 +33,7 @@ public sealed class OrbUsageTests : OrbFixture
         var ground = Game.Scene.CameraUI.WorldToScreen(new Vector2(-700, 100));
         var (pressed, left) = isOnTheTooltip ? (tooltip, ground) : (ground, tooltip);
 
-        var input = Game.Stage.Input;
-        input.SetButton(MouseButton.Left, true, pressed);
-        input.SetButton(MouseButton.Left, false, pressed);
-        input.MousePosition = left;
-        Game.Step();
+        Game.ClickAndFlick(pressed, left);
         Assert.Equal(stays, Hand.IsUsingOrb);
     }
 
