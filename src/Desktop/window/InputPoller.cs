@@ -32,7 +32,7 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
 
         var point = window.ToPicture(Raylib.GetMousePosition());
         if (window.ButtonEvents is { } events)
-            TakeButtonEvents(events);
+            TakeButtonEvents(events, point);
         else
             PollButtons(point);
 
@@ -46,12 +46,31 @@ internal sealed class InputPoller(DesktopWindow window, InputState input)
         input.Wheel += Raylib.GetMouseWheelMoveV().Y;
     }
 
-    private void TakeButtonEvents(IButtonEvents events)
+    /// <summary>
+    /// The window's own presses and releases. While a button is held its release comes to the window wherever it happens,
+    /// until the window stops being shown: minimised, its desktop switched away. That release goes elsewhere, but the
+    /// window library lets go of every button when its window loses focus, and the game's buttons follow it.
+    /// </summary>
+    /// <remarks>
+    /// Both are up to date here: the events came off the connection in the poll, which also handed each to the window
+    /// library, and nothing in between reads the connection.
+    /// </remarks>
+    private void TakeButtonEvents(IButtonEvents events, Vector2 point)
     {
         events.MoveInto(buttonEvents);
-        foreach (var (button, isDown, point) in buttonEvents)
-            SetButton(button, isDown, window.ToPicture(point));
+        foreach (var (button, isDown, at) in buttonEvents)
+            SetButton(button, isDown, window.ToPicture(at));
         buttonEvents.Clear();
+
+        foreach (var (button, native) in Buttons)
+        {
+            if (Raylib.IsMouseButtonDown(native))
+                continue;
+            if (input.HasMouse)
+                input.LoseButton(button, point);
+            else if (button == MouseButton.Left)
+                input.LoseTouch(point);
+        }
     }
 
     private void PollButtons(Vector2 point)

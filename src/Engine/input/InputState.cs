@@ -47,6 +47,23 @@ public sealed class InputState
             edges.Add(new PointerEdge(MouseButton.Left, isHeld, point, IsTouch: true));
     }
 
+    /// <summary>
+    /// The host knows that a held button or finger came up, but not where or how: its release went elsewhere. It ends the
+    /// press with the pointer at its last known point, and clicks nothing.
+    /// </summary>
+    public void LoseButton(MouseButton button, Vector2 point)
+    {
+        if (this[button].Set(false))
+            edges.Add(new PointerEdge(button, false, point, IsLost: true));
+    }
+
+    /// <inheritdoc cref="LoseButton"/>
+    public void LoseTouch(Vector2 point)
+    {
+        if (Touch.Set(false))
+            edges.Add(new PointerEdge(MouseButton.Left, false, point, IsTouch: true, IsLost: true));
+    }
+
     internal void EndFrame()
     {
         Wheel = 0;

@@ -45,11 +45,14 @@ public sealed class PointerRouter
             scrolled.Raise(PointerSignal.Wheel, new PointerEvent(scrolled.FromScreen(point), Wheel: input.Wheel));
     }
 
-    /// <summary>Each press and release meets what lay under the pointer at its moment. A lifted finger points at nothing.</summary>
+    /// <summary>
+    /// Each press and release meets what lay under the pointer at its moment. A lifted finger points at nothing, and a lost
+    /// release meets nothing, so that it clicks nothing.
+    /// </summary>
     private void Take(PointerEdge edge)
     {
         Hover(edge.Point);
-        presses[(int)edge.Button].Change(edge.IsDown, Top, edge.Point);
+        presses[(int)edge.Button].Change(edge.IsDown, edge.IsLost ? null : Top, edge.Point);
         if (edge.IsTouch && !edge.IsDown)
             Hover(null);
     }

@@ -24,8 +24,8 @@ public sealed class PointerEdgeTests : IDisposable
     public void Dispose() => host.Dispose();
 
     /// <summary>
-    /// Frames are split by "|". An event is a button (L, R, M), + for a press or - for a release, and the widget the
-    /// pointer was over at that moment (A or B).
+    /// Frames are split by "|". An event is a button (L, R, M), + for a press, - for a release or ~ for a release that the
+    /// window never saw, and the widget the pointer was over at that moment (A or B).
     /// </summary>
     [Theory]
     [InlineData("L+A L-A", "0 A Left down, 0 A Left up, 0 A Left click 1")]
@@ -37,6 +37,8 @@ public sealed class PointerEdgeTests : IDisposable
         "0 A Left down, 0 A Right down, 0 A Left up, 0 A Left click 1, 0 A Right up, 0 A Right click 1")]
     [InlineData("L+A L-A L+B L-B", "0 A Left down, 0 A Left up, 0 A Left click 1, 0 B Left down, 0 B Left up, 0 B Left click 1")]
     [InlineData("L+A L-B | M+B | M-B", "0 A Left down, 0 A Left up, 1 B Middle down, 2 B Middle up, 2 B Middle click 1")]
+    [InlineData("L+A | L~A | L+B L-B", "0 A Left down, 1 A Left up, 2 B Left down, 2 B Left up, 2 B Left click 1")]
+    [InlineData("L~A R+B R~A L~B", "0 B Right down, 0 B Right up")]
     public void EveryPressAndReleaseCountsInItsOrderAndPlace(string frames, string expected)
     {
         foreach (string events in frames.Split('|'))
@@ -44,7 +46,10 @@ public sealed class PointerEdgeTests : IDisposable
             foreach (string e in events.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             {
                 var button = e[0] switch { 'L' => MouseButton.Left, 'R' => MouseButton.Right, _ => MouseButton.Middle };
-                host.Stage.Input.SetButton(button, e[1] == '+', places[e[2]]);
+                if (e[1] == '~')
+                    host.Stage.Input.LoseButton(button, places[e[2]]);
+                else
+                    host.Stage.Input.SetButton(button, e[1] == '+', places[e[2]]);
             }
             host.Step();
             frame++;
@@ -53,7 +58,7 @@ public sealed class PointerEdgeTests : IDisposable
     }
 
     [Fact]
-    public void TwoTapsInOneFrameAreTwoClicks_AndLeaveNothingHovered()
+    public void TwoTapsInOneFrameAreTwoClicks_AndLeaveNothingHovered_AsALostTouchDoes()
     {
         (host.Stage.Input.HasMouse, host.Stage.Input.HasTouchscreen) = (false, true);
         var input = host.Stage.Input;
@@ -64,6 +69,13 @@ public sealed class PointerEdgeTests : IDisposable
         host.Step();
 
         Assert.Equal(["0 A Left click 1", "0 B Left click 1"], log.Where(entry => entry.Contains("click")));
+        Assert.Null(host.Stage.Pointer.Top);
+
+        input.SetTouch(true, places['A']);
+        host.Step();
+        input.LoseTouch(places['A']);
+        host.Step();
+        Assert.Equal(2, log.Count(entry => entry.Contains("click")));
         Assert.Null(host.Stage.Pointer.Top);
     }
 }
