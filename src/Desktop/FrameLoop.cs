@@ -17,7 +17,8 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
     private readonly Stopwatch clock = new();
     private bool hadFocus = true;
     private bool wasMinimised;
-    private bool isAdvancing, isEnding;
+    private readonly FailureEnding ending =
+        new(stage.Advance, stage.NotifyQuit, Environment.Exit, () => X11Failure.Found);
 
     private double Now => clock.Elapsed.TotalSeconds;
 
@@ -30,43 +31,21 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
         // On a desktop the window appears when the game has given it its place.
         if (window.Desktop == null)
             window.Show();
-        X11ConnectionLoss.Handler = OnConnectionLoss;
+        X11Failure.LossHandler = ending.OnLoss;
         clock.Start();
         for (double previous = 0; !window.IsQuitRequested;)
         {
             double start = Now;
             input.Poll();
             FollowWindow();
-            isAdvancing = true;
-            stage.Advance(start - previous);
-            isAdvancing = false;
-            if (X11ConnectionLoss.HasHappened)
-                SaveAndEnd();
+            ending.Advance(start - previous);
             previous = start;
             if (window.IsShown && !wasMinimised)
                 Draw();
             WaitUntil(start + 1 / FrameRate);
         }
+        ending.Finish();
         stage.NotifyQuit();
-    }
-
-    /// <summary>A frame that is under way finishes first, where the call that found the loss can return to it.</summary>
-    private void OnConnectionLoss(bool canGoOn)
-    {
-        if (!(canGoOn && isAdvancing))
-            SaveAndEnd();
-    }
-
-    /// <summary>As on a request to quit, but at once: the window is beyond closing, and nothing more may touch it.</summary>
-    private void SaveAndEnd()
-    {
-        // Saving may ask the window for its place, and so find the loss once more.
-        if (isEnding)
-            return;
-        isEnding = true;
-        Log.Info("The connection to the X server was lost. The game is saved and ends.");
-        stage.NotifyQuit();
-        Environment.Exit(0);
     }
 
     private void Draw()

@@ -24,7 +24,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
         Raylib.SetWindowMinSize(120, 120);
         if (OperatingSystem.IsLinux())
-            _ = X11ConnectionLoss.Watch(Xlib.GlfwDisplay());
+            _ = X11Failure.Watch(Xlib.GlfwDisplay());
         Desktop = isPhone ? null
             : OperatingSystem.IsWindows() ? new WindowsDesktop(this)
             : OperatingSystem.IsLinux() ? new X11Desktop(this)

@@ -6,7 +6,7 @@ namespace Pipstorm.Desktop;
 internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(window)
 {
     /// <summary>Stays open as long as the process runs.</summary>
-    private readonly nint display = X11ConnectionLoss.Watch(XOpenDisplay(0));
+    private readonly nint display = X11Failure.Watch(XOpenDisplay(0));
 
     public override ScreenPoint Cursor =>
         display != 0 && XQueryPointer(display, Root, out _, out _, out int x, out int y, out _, out _, out _)
