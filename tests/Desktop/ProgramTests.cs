@@ -88,6 +88,61 @@ public sealed class ProgramTests
         AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
     }
 
+    /// <summary>
+    /// Minimised, the window loses its hold on the pointer, and the release goes elsewhere. The game lets go of the button
+    /// by itself, so that it neither attacks on alone nor takes the next click for part of the old press.
+    /// </summary>
+    [DisplayFact]
+    public void AButtonHeldAsTheWindowIsMinimisedIsLetGo()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        AwaitTheFirstFrame(desk);
+
+        for (int i = 0; i < 3; i++)
+        {
+            desk.Xdotool("mousemove 700 500 mousedown 1 sleep 0.3");
+            desk.Do("windowminimize --sync %1");
+            desk.Xdotool("mouseup 1 sleep 0.5");
+            desk.Xdotool("search --name ^Pipstorm$ windowactivate --sync %1 sleep 0.5 mousemove 1371 46 click 1");
+            Desk.WaitUntil(() => SettingsAreOpen(desk), "the settings");
+            desk.Xdotool("key Escape");
+            Desk.WaitUntil(() => !SettingsAreOpen(desk), "the settings to close");
+        }
+
+        VirtualDisplay.Terminate(game);
+        AssertEndsCleanly(game);
+    }
+
+    /// <summary>With its window gone, the game's next drawing call is refused.</summary>
+    [DisplayFact]
+    public void SavesAndSaysWhyWhenAnotherProgramDestroysItsWindow()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        HoldTheGround(desk);
+
+        desk.Do("windowclose");
+
+        AssertEndsCleanly(game, failure: "The X server refused a request of the game's: BadDrawable");
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
+    /// <summary>The change of mode asks the game's own connection for the work area, as the frame advances.</summary>
+    [DisplayFact]
+    public void SavesAndEndsWhenItsOwnConnectionIsCut()
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        HoldTheGround(desk);
+
+        desk.CutTheGamesOwnConnection(game);
+        desk.Do("windowactivate --sync key --window 0 F1");
+
+        AssertEndsCleanly(game);
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
     [DisplayFact]
     public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
     {
@@ -192,14 +247,22 @@ public sealed class ProgramTests
         return output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
 
-    /// <summary>Ends with no error, and says nothing a player cannot read: no markup, and no lines of the sound library.</summary>
-    private static void AssertEndsCleanly(Process game)
+    /// <summary>
+    /// Ends with no error but the one expected, if any, and says nothing a player cannot read: no markup, and no lines of
+    /// the sound library.
+    /// </summary>
+    /// <param name="failure">How the one error line begins; it ends the game with a failure.</param>
+    private static void AssertEndsCleanly(Process game, string? failure = null)
     {
         string[] output = ErrorOutput(game);
-        Assert.DoesNotContain(output, line => line.StartsWith("Error", StringComparison.Ordinal));
+        var errors = output.Where(line => line.StartsWith("Error", StringComparison.Ordinal));
+        if (failure == null)
+            Assert.Empty(errors);
+        else
+            Assert.StartsWith($"Error: {failure}", Assert.Single(errors), StringComparison.Ordinal);
         Assert.DoesNotContain(output, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
         Assert.DoesNotContain(output, line => line.Contains("<color", StringComparison.Ordinal));
-        Assert.Equal(0, game.ExitCode);
+        Assert.Equal(failure == null ? 0 : 1, game.ExitCode);
     }
 
     private static void AssertTheClickWasSaved(string folder, bool isMobile)

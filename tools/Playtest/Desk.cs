@@ -86,6 +86,17 @@ public sealed class Desk : IDisposable
     /// <summary>Ends the X server at once, as a desktop session's end may, with every client still on it.</summary>
     public void LoseTheServer() => display.Kill();
 
+    /// <summary>
+    /// Has the server close the game's connections but the one its window is on, as the server would close a client that
+    /// another had killed.
+    /// </summary>
+    public void CutTheGamesOwnConnection(Process game)
+    {
+        ulong window = ulong.Parse(Xdotool("search --sync --onlyvisible --name ^Pipstorm$").Trim());
+        if (XClients.CutAllBut(display.Name, game.Id, window) == 0)
+            throw new InvalidOperationException("The game has no connection of its own to cut.");
+    }
+
     public void Dispose()
     {
         foreach (var process in processes)

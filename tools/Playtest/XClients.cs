@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Pipstorm.Playtest;
+
+/// <summary>The clients of an X server as its resource extension tells of them, each by the first id of its resources.</summary>
+internal static unsafe class XClients
+{
+    private const uint ByProcess = 2;
+
+    /// <summary>
+    /// Has the server close every connection of this process's but the one that owns this window, as it closes a client
+    /// that it has been asked to kill.
+    /// </summary>
+    /// <returns>How many it closed.</returns>
+    public static int CutAllBut(string displayName, int process, ulong window)
+    {
+        nint display = XOpenDisplay(displayName);
+        if (display == 0)
+            throw new InvalidOperationException($"Cannot open the display {displayName}.");
+        try
+        {
+            var bases = BasesOf(display, process);
+
+            // Each client owns the ids from its base on, up to the next client's.
+            ulong owner = bases.Where(start => start <= window).DefaultIfEmpty().Max();
+            var others = bases.Where(start => start != owner).ToList();
+            foreach (ulong start in others)
+                _ = XKillClient(display, (nint)start);
+            _ = XSync(display, false);
+            return others.Count;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
+    private static List<ulong> BasesOf(nint display, int process)
+    {
+        var every = new ClientIdSpec { Client = 0, Mask = ByProcess };
+        if (XResQueryClientIds(display, 1, &every, out nint count, out var ids) != 0)
+            throw new InvalidOperationException("The X server does not tell which process its clients are.");
+        var bases = new List<ulong>();
+        for (int i = 0; i < count; i++)
+        {
+            if (XResGetClientPid(&ids[i]) == process)
+                bases.Add(ids[i].Spec.Client);
+        }
+        XResClientIdsDestroy(count, ids);
+        return bases;
+    }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XKillClient(nint display, nint resource);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSync(nint display, bool discard);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libXRes.so.1")]
+    private static extern int XResQueryClientIds(
+        nint display, nint specCount, ClientIdSpec* specs, out nint idCount, out ClientIdValue* ids);
+
+    [DllImport("libXRes.so.1")]
+    private static extern int XResGetClientPid(ClientIdValue* id);
+
+    [DllImport("libXRes.so.1")]
+    private static extern void XResClientIdsDestroy(nint count, ClientIdValue* ids);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ClientIdSpec
+    {
+        public ulong Client;
+        public uint Mask;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ClientIdValue
+    {
+        public ClientIdSpec Spec;
+        public nint Length;
+        public void* Value;
+    }
+}
