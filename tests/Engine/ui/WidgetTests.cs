@@ -26,7 +26,7 @@ public sealed class WidgetTests : IDisposable
         host.Click(ScreenCenter);
 
         Assert.Equal(1, clicks);
-        Assert.Equal([cover, button], host.Stage.Pointer.WidgetsAt(ScreenCenter));
+        AssertNodes.Same([cover, button], host.Stage.Pointer.WidgetsAt(ScreenCenter));
     }
 
     [Theory]

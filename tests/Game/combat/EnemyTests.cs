@@ -13,7 +13,7 @@ public sealed class EnemyTests : ArenaTest
 
         Assert.True(paid > 0);
         Assert.Equal((1, paid), (Save.CurrentMonstersKilled, Save.PlayerGold));
-        Assert.DoesNotContain(enemy, Enemies.GetEnemiesInCircle(enemy.GetPosition(false, false), 10));
+        AssertNodes.DoesNotContain(enemy, Enemies.GetEnemiesInCircle(enemy.GetPosition(false, false), 10));
 
         Game.RunUntil(() => !enemy.IsLive, 1);
         Kill(Alive[0]);
@@ -21,7 +21,7 @@ public sealed class EnemyTests : ArenaTest
         Game.Run(0.5);
         Assert.Equal((false, false, Vector2.One), (enemy.isDead, enemy.EnemyCanvasGO.Active, enemy.Scale));
         Assert.Equal(enemy.myStats.Health.Total.RealValue, enemy.myStats.CurrentHealth);
-        Assert.Contains(enemy, Enemies.GetEnemiesInCircle(enemy.GetPosition(false, false), 10));
+        AssertNodes.Contains(enemy, Enemies.GetEnemiesInCircle(enemy.GetPosition(false, false), 10));
     }
 
     [Fact]
@@ -64,7 +64,7 @@ public sealed class EnemyTests : ArenaTest
 
         Assert.Contains(Alive, enemy => enemy.Position != starts[enemy]);
         Assert.All(Alive, enemy => Assert.True(ArenaBuilder.Walled.Contains(enemy.Position)));
-        Assert.Equal(Alive.OrderBy(enemy => enemy.Order), Alive.OrderByDescending(enemy => enemy.Position.Y));
+        AssertNodes.Same(Alive.OrderBy(enemy => enemy.Order), Alive.OrderByDescending(enemy => enemy.Position.Y));
     }
 
     [Theory]
@@ -116,16 +116,11 @@ public sealed class EnemyTests : ArenaTest
         Assert.Same(middle, Enemies.GetNearestEnemy(default, all, false));
         Assert.Null(Enemies.GetNearestEnemy(new Vector2(-300, 0), 200, null, false));
         Assert.Same(far, Enemies.GetRandomEnemy(all[1..]));
-        // Enemies are nodes, which xunit would compare by their children: each is named by its hash code instead.
-        Assert.Equal(
-            [near.EnemyHashcode, far.EnemyHashcode],
-            Enemies.GetRandomEnemies(3, middle.EnemyHashcode).OrderBy(enemy => enemy.Position.X).Select(enemy => enemy.EnemyHashcode));
+        AssertNodes.Same([near, far], Enemies.GetRandomEnemies(3, middle.EnemyHashcode).OrderBy(enemy => enemy.Position.X));
         Assert.Single(Enemies.GetEnemiesInCircle(default, 200, 1));
 
         List<int> reached = [];
-        Assert.Equal(
-            [near.EnemyHashcode, middle.EnemyHashcode],
-            Enemies.GetChainedEnemies(new Vector2(-50, 0), 5, 150, reached).Select(enemy => enemy.EnemyHashcode));
+        AssertNodes.Same([near, middle], Enemies.GetChainedEnemies(new Vector2(-50, 0), 5, 150, reached));
         Assert.Equal([near.EnemyHashcode, middle.EnemyHashcode], reached);
 
         static EnemySelfer Place(float x) => Enemies.CreateAnEnemy(new Vector2(x, 0), false, false)!;

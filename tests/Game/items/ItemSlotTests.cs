@@ -92,7 +92,7 @@ public sealed class ItemSlotTests : ItemFixture
         var (tab, slot) = (Tabs.TabButtons[ItemKind.Combo.Tab], ComboInventoryManager.instance.InventorySlots[0]);
         DiceInventoryManager.instance.DropARandomDice(1, false, 1);
         ComboInventoryManager.instance.DropARandomCombo(1, false, 0);
-        Assert.Equal([tab], Tabs.TabButtons.Where(each => each.Notification.Active));
+        AssertNodes.Same([tab], Tabs.TabButtons.Where(each => each.Notification.Active));
         Assert.False(Game.CanReach(slot));
 
         Game.Click(tab);

@@ -50,7 +50,7 @@ public sealed class DisplayModeTests : GameFixture
             Game.Click(Desktop.RightButtons[tab]);
             Game.Run(0.2);
             Widget[] parts = [scene.RightTop, scene.RightBottom];
-            Assert.Equal(shown, parts.SingleOrDefault(part => view.Contains(part.WorldBounds)));
+            AssertNodes.Same(shown, parts.SingleOrDefault(part => view.Contains(part.WorldBounds)));
         }
 
         Game.Click(Desktop.RightButtons[1]);
