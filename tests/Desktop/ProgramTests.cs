@@ -248,8 +248,8 @@ public sealed class ProgramTests
     }
 
     /// <summary>
-    /// Ends with no error but the one expected, if any, and says nothing a player cannot read: no markup, and no lines of
-    /// the sound library.
+    /// Ends with no error but the one expected, if any, and says nothing a player cannot read: no markup, no colours in a
+    /// log that is not a terminal, and no lines of the sound library.
     /// </summary>
     /// <param name="failure">How the one error line begins; it ends the game with a failure.</param>
     private static void AssertEndsCleanly(Process game, string? failure = null)
@@ -262,6 +262,7 @@ public sealed class ProgramTests
             Assert.StartsWith($"Error: {failure}", Assert.Single(errors), StringComparison.Ordinal);
         Assert.DoesNotContain(output, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
         Assert.DoesNotContain(output, line => line.Contains("<color", StringComparison.Ordinal));
+        Assert.DoesNotContain(output, line => line.Contains("\e[", StringComparison.Ordinal));
         Assert.Equal(failure == null ? 0 : 1, game.ExitCode);
     }
 
