@@ -5,7 +5,8 @@ using System.Runtime.InteropServices;
 namespace Pipstorm.Playtest;
 
 /// <summary>
-/// A virtual screen, with a window manager or without, and an empty home, on which the built program can be run and watched.
+/// A virtual screen, with a window manager or without, and an empty home for saves and caches, on which the built program can
+/// be run and watched.
 /// </summary>
 public sealed class Desk : IDisposable
 {
@@ -116,6 +117,7 @@ public sealed class Desk : IDisposable
         start.WorkingDirectory = home.FullName;
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["XDG_DATA_HOME"] = home.FullName;
+        start.Environment["XDG_CACHE_HOME"] = Path.Combine(home.FullName, "cache");
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         processes.Add(Process.Start(start)!);
