@@ -35,8 +35,8 @@ internal static class Program
     {
         try
         {
-            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(DesktopPlatform.Cache).FullName);
-            ProfileOptimization.StartProfile("start-up.profile");
+            ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(UserCache.Folder).FullName);
+            ProfileOptimization.StartProfile(UserCache.StartUpProfile);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
