@@ -33,6 +33,7 @@ internal static class Program
     /// <summary>PERF: the runtime notes what it compiles, and at the next start compiles the same on another core.</summary>
     private static void CompileAhead()
     {
+        UserCache.ForgetTheOldFolder();
         try
         {
             ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(UserCache.Folder).FullName);

@@ -24,4 +24,30 @@ public static class UserCache
     public static string Root(bool isMacOS, string home, string? xdgCacheHome) =>
         isMacOS ? Path.Combine(home, "Library", "Caches")
         : Path.IsPathRooted(xdgCacheHome) ? xdgCacheHome : Path.Combine(home, ".cache");
+
+    /// <summary>Removes the folder that earlier versions kept beside the saves, where this one no longer looks.</summary>
+    internal static void ForgetTheOldFolder()
+    {
+        if (Folder != BesideTheSaves)
+            Forget(BesideTheSaves);
+    }
+
+    /// <summary>
+    /// Removes an old cache folder that holds the profile alone. One that holds more, such as a rescue copy of a save, is left
+    /// for the player, and so is one that cannot be removed: it costs no more than its room.
+    /// </summary>
+    public static void Forget(string folder)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        try
+        {
+            File.Delete(Path.Combine(folder, StartUpProfile));
+            Directory.Delete(folder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // It stays, as it was.
+        }
+    }
 }

@@ -14,4 +14,27 @@ public sealed class UserCacheTests
     [InlineData(true, "/var/cache/player", Home + "/Library/Caches")]
     public void CachesAreWhereTheSystemKeepsThem(bool isMacOS, string? xdgCacheHome, string expected) =>
         Assert.Equal(Path.GetFullPath(expected), Path.GetFullPath(UserCache.Root(isMacOS, Home, xdgCacheHome)));
+
+    [Fact]
+    public void AnOldCacheGoesUnlessItHoldsMoreThanTheProfile()
+    {
+        var root = Directory.CreateTempSubdirectory("pipstorm-cache-");
+        try
+        {
+            string[] old = [Path.Combine(root.FullName, "old"), Path.Combine(root.FullName, "rescue")];
+            foreach (var folder in old)
+                File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, UserCache.StartUpProfile), "");
+            File.WriteAllText(Path.Combine(old[1], "vosk.su.tmp"), "a save");
+
+            foreach (var folder in old.Append(Path.Combine(root.FullName, "never made")))
+                UserCache.Forget(folder);
+
+            Assert.Equal(["rescue"], root.GetDirectories().Select(folder => folder.Name));
+            Assert.Equal(["vosk.su.tmp"], Directory.GetFiles(old[1]).Select(Path.GetFileName));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
 }
