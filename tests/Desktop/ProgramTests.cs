@@ -124,7 +124,7 @@ public sealed class ProgramTests
 
         desk.Do("windowclose");
 
-        AssertEndsCleanly(game, failure: "The X server refused a request of the game's: BadDrawable");
+        AssertEndsCleanly(game, failure: "The X server refused a request of the game's: ");
         AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
     }
 

@@ -27,8 +27,8 @@ internal static unsafe class X11Failure
     private static XErrorEvent refusal;
 
     /// <summary>
-    /// Called from inside the Xlib call that found the loss. True when that call may return, as a connection that
-    /// <see cref="Watch"/> was given can; otherwise Xlib ends the process the moment the handler returns.
+    /// Called from inside the Xlib call that found the loss, with whether that call may return, as one on a connection
+    /// that <see cref="Watch"/> was given can; otherwise Xlib ends the process the moment the handler returns.
     /// </summary>
     public static Action<DisplayFailure, bool>? LossHandler { get; set; }
 
