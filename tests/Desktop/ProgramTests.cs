@@ -76,17 +76,7 @@ public sealed class ProgramTests
     }
 
     [DisplayFact]
-    public void SavesAndEndsWhenTheServerGoesAway()
-    {
-        using var desk = new Desk();
-        var game = desk.StartGame([]);
-        HoldTheGround(desk);
-
-        desk.LoseTheServer();
-
-        AssertEndsCleanly(game);
-        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
-    }
+    public void SavesAndEndsWhenTheServerGoesAway() => AssertSavesAndEndsWhen((desk, _) => desk.LoseTheServer());
 
     /// <summary>
     /// Minimised, the window loses its hold on the pointer, and the release goes elsewhere. The game lets go of the button
@@ -116,32 +106,16 @@ public sealed class ProgramTests
 
     /// <summary>With its window gone, the game's next drawing call is refused.</summary>
     [DisplayFact]
-    public void SavesAndSaysWhyWhenAnotherProgramDestroysItsWindow()
-    {
-        using var desk = new Desk();
-        var game = desk.StartGame([]);
-        HoldTheGround(desk);
-
-        desk.Do("windowclose");
-
-        AssertEndsCleanly(game, failure: "The X server refused a request of the game's: ");
-        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
-    }
+    public void SavesAndSaysWhyWhenAnotherProgramDestroysItsWindow() => AssertSavesAndEndsWhen(
+        (desk, _) => desk.Do("windowclose"), failure: "The X server refused a request of the game's: ");
 
     /// <summary>The change of mode asks the game's own connection for the work area, as the frame advances.</summary>
     [DisplayFact]
-    public void SavesAndEndsWhenItsOwnConnectionIsCut()
+    public void SavesAndEndsWhenItsOwnConnectionIsCut() => AssertSavesAndEndsWhen((desk, game) =>
     {
-        using var desk = new Desk();
-        var game = desk.StartGame([]);
-        HoldTheGround(desk);
-
         desk.CutTheGamesOwnConnection(game);
         desk.Do("windowactivate --sync key --window 0 F1");
-
-        AssertEndsCleanly(game);
-        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
-    }
+    });
 
     [DisplayFact]
     public void SwitchesModesSnapsADraggedWindowAndStartsInTheSameMode()
@@ -201,6 +175,20 @@ public sealed class ProgramTests
 
         VirtualDisplay.Terminate(game);
         AssertEndsCleanly(game);
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
+    /// <summary>The display fails under a game that has something new to save, which it saves as it ends.</summary>
+    /// <param name="failure">How the line that the game ends with begins, where it ends as failing.</param>
+    private static void AssertSavesAndEndsWhen(Action<Desk, Process> fail, string? failure = null)
+    {
+        using var desk = new Desk();
+        var game = desk.StartGame([]);
+        HoldTheGround(desk);
+
+        fail(desk, game);
+
+        AssertEndsCleanly(game, failure);
         AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
     }
 
