@@ -15,10 +15,10 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
 
     private readonly InputPoller input = new(window, stage.Input);
     private readonly Stopwatch clock = new();
-    private bool hadFocus = true;
-    private bool wasMinimised;
     private readonly FailureEnding ending =
         new(stage.Advance, stage.NotifyQuit, Environment.Exit, () => X11Failure.Found);
+    private bool hadFocus = true;
+    private bool wasMinimised;
 
     private double Now => clock.Elapsed.TotalSeconds;
 
