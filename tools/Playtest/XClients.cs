@@ -37,14 +37,14 @@ internal static unsafe class XClients
 
     private static List<ulong> BasesOf(nint display, int process)
     {
-        var every = new ClientIdSpec { Client = 0, Mask = ByProcess };
+        var every = new ClientMatch { Client = 0, Mask = ByProcess };
         if (XResQueryClientIds(display, 1, &every, out nint count, out var ids) != 0)
             throw new InvalidOperationException("The X server does not tell which process its clients are.");
         var bases = new List<ulong>();
         for (int i = 0; i < count; i++)
         {
             if (XResGetClientPid(&ids[i]) == process)
-                bases.Add(ids[i].Spec.Client);
+                bases.Add(ids[i].Match.Client);
         }
         XResClientIdsDestroy(count, ids);
         return bases;
@@ -64,7 +64,7 @@ internal static unsafe class XClients
 
     [DllImport("libXRes.so.1")]
     private static extern int XResQueryClientIds(
-        nint display, nint specCount, ClientIdSpec* specs, out nint idCount, out ClientIdValue* ids);
+        nint display, nint matchCount, ClientMatch* matches, out nint idCount, out ClientIdValue* ids);
 
     [DllImport("libXRes.so.1")]
     private static extern int XResGetClientPid(ClientIdValue* id);
@@ -73,7 +73,7 @@ internal static unsafe class XClients
     private static extern void XResClientIdsDestroy(nint count, ClientIdValue* ids);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct ClientIdSpec
+    private struct ClientMatch
     {
         public ulong Client;
         public uint Mask;
@@ -82,7 +82,7 @@ internal static unsafe class XClients
     [StructLayout(LayoutKind.Sequential)]
     private struct ClientIdValue
     {
-        public ClientIdSpec Spec;
+        public ClientMatch Match;
         public nint Length;
         public void* Value;
     }
