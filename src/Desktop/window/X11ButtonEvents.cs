@@ -14,14 +14,16 @@ namespace Pipstorm.Desktop;
 /// </summary>
 /// <remarks>
 /// The server has already applied the pointer's button map, and while the game holds the grab of its own press, the
-/// release comes to it wherever it happens.
+/// release comes to it wherever it happens. GLFW's poll ends with a flush, which also reads what has come in since, so the
+/// game may see a press that GLFW will only dispatch at its next poll.
 /// </remarks>
 internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
     private const int ButtonPress = 4, ButtonRelease = 5;
+    private const uint Button1Mask = 1 << 8, Button2Mask = 1 << 9, Button3Mask = 1 << 10;
 
     // Xlib calls the converter under the display's lock, so it calls no Xlib, and it has no instance to reach.
-    private static readonly ConcurrentQueue<ButtonEvent> Arrived = new();
+    private static readonly ConcurrentQueue<(ButtonEvent Event, nuint Serial)> Arrived = new();
     private static Converter pressConverter, releaseConverter;
 
     private readonly nint display;
@@ -41,8 +43,26 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
 
     public void MoveInto(List<ButtonEvent> events)
     {
-        while (Arrived.TryDequeue(out var buttonEvent))
-            events.Add(buttonEvent);
+        while (Arrived.TryDequeue(out var arrived))
+            events.Add(arrived.Event);
+    }
+
+    /// <summary>
+    /// The server's own word, in one round trip. Xlib converts the events that came before the answer while it waits for
+    /// it, and may convert some that came after: those carry the serial of the question, as the server had read it.
+    /// </summary>
+    public ButtonSet? AskWhichAreDown(List<ButtonEvent> cameBefore)
+    {
+        nuint question = XNextRequest(display);
+        _ = XQueryPointer(display, XDefaultRootWindow(display), out _, out _, out _, out _, out _, out _, out uint state);
+        while (Arrived.TryPeek(out var arrived) && arrived.Serial < question && Arrived.TryDequeue(out _))
+            cameBefore.Add(arrived.Event);
+
+        // The mask has the pointer's button map applied, as the events have.
+        return default(ButtonSet)
+            .With(MouseButton.Left, (state & Button1Mask) != 0)
+            .With(MouseButton.Middle, (state & Button2Mask) != 0)
+            .With(MouseButton.Right, (state & Button3Mask) != 0);
     }
 
     public void Dispose()
@@ -75,6 +95,6 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
             _ => null,
         };
         if (button is { } pressed)
-            Arrived.Enqueue(new ButtonEvent(pressed, xEvent->Type == ButtonPress, new Vector2(xEvent->X, xEvent->Y)));
+            Arrived.Enqueue((new ButtonEvent(pressed, xEvent->Type == ButtonPress, new Vector2(xEvent->X, xEvent->Y)), xEvent->Serial));
     }
 }

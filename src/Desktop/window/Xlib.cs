@@ -35,6 +35,10 @@ internal static unsafe class Xlib
         nint display, nint window, out nint root, out nint child,
         out int rootX, out int rootY, out int x, out int y, out uint buttons);
 
+    /// <summary>The serial that the next request on this connection will have.</summary>
+    [DllImport(Library)]
+    public static extern nuint XNextRequest(nint display);
+
     [DllImport(Library)]
     public static extern int XGetWindowProperty(
         nint display, nint window, nint property, nint offset, nint length, bool delete, nint wantedType,
