@@ -16,7 +16,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
     private readonly InputPoller input = new(window, stage.Input);
     private readonly Stopwatch clock = new();
     private readonly FailureEnding ending =
-        new(stage.Advance, stage.NotifyQuit, Environment.Exit, () => X11Failure.Found);
+        new(stage.Advance, stage.NotifyQuit, Environment.Exit, X11Failure.Check);
     private bool hadFocus = true;
     private bool wasMinimised;
 

@@ -7,7 +7,8 @@ namespace Pipstorm.Desktop;
 /// <summary>
 /// What happens when the X server fails the game: it goes away, as it does when a desktop session ends, or it refuses a
 /// request, as it does once another program has destroyed the game's window. Xlib's own handlers end the process from
-/// inside whichever call found out, and everything played since the last save is lost.
+/// inside whichever call found out, and everything played since the last save is lost. Only an operation that the server
+/// does not implement is survived, there as here.
 /// </summary>
 /// <remarks>
 /// Xlib calls the handlers on the thread whose call failed, which is the main thread for every connection of the game's.
@@ -18,13 +19,14 @@ namespace Pipstorm.Desktop;
 internal static unsafe class X11Failure
 {
     private const int TextLength = 256;
+    private const byte BadImplementation = 17;
 
     private static readonly DisplayFailure Loss =
         new("The connection to the X server was lost. The game is saved and ends.", IsFault: false);
 
     private static readonly List<nint> Survivors = [];
-    private static bool isWatching, isLost, wasRefused;
-    private static XErrorEvent refusal;
+    private static bool isWatching, isLost, wasRefused, wasSurvived, isSurvivalTold;
+    private static XErrorEvent refusal, survived;
 
     /// <summary>
     /// Called from inside the Xlib call that found the loss, with whether that call may return, as one on a connection
@@ -32,12 +34,22 @@ internal static unsafe class X11Failure
     /// </summary>
     public static Action<DisplayFailure, bool>? LossHandler { get; set; }
 
-    /// <summary>The first failure, once one has happened; a loss of the server before anything it had refused.</summary>
-    public static DisplayFailure? Found =>
-        isLost ? Loss
-        : wasRefused ? new DisplayFailure(
-            $"The X server refused a request of the game's: {Describe(refusal)}. The game is saved and ends.", IsFault: true)
-        : null;
+    /// <summary>
+    /// The first failure, once one has happened; a loss of the server before anything it had refused. Says once, the first
+    /// time it is asked after it, what the server refused that the game goes on from.
+    /// </summary>
+    public static DisplayFailure? Check()
+    {
+        if (wasSurvived && !isSurvivalTold)
+        {
+            isSurvivalTold = true;
+            Log.Warning($"The X server refused a request of the game's: {Describe(survived)}. The game goes on.");
+        }
+        return isLost ? Loss
+            : wasRefused ? new DisplayFailure(
+                $"The X server refused a request of the game's: {Describe(refusal)}. The game is saved and ends.", IsFault: true)
+            : null;
+    }
 
     /// <summary>
     /// Takes over Xlib's handlers for the whole process the first time, and lets this connection's calls go on after its
@@ -78,12 +90,22 @@ internal static unsafe class X11Failure
     {
     }
 
-    /// <summary>Only notes the first refusal: a handler may make no X call, so the game ends once the failed call returns.</summary>
+    /// <summary>
+    /// Only notes the first refusal of each kind: a handler may make no X call, so the game ends, or says what it went on
+    /// from, once the failed call returns.
+    /// </summary>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static int OnRefusal(nint display, XErrorEvent* error)
     {
-        if (!wasRefused)
+        if (error->ErrorCode == BadImplementation)
+        {
+            if (!wasSurvived)
+                (survived, wasSurvived) = (*error, true);
+        }
+        else if (!wasRefused)
+        {
             (refusal, wasRefused) = (*error, true);
+        }
         return 0;
     }
 
