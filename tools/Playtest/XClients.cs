@@ -5,7 +5,7 @@ namespace Pipstorm.Playtest;
 /// <summary>The clients of an X server as its resource extension tells of them, each by the first id of its resources.</summary>
 internal static unsafe class XClients
 {
-    private const uint ByProcess = 2;
+    private const uint XRES_CLIENT_ID_PID_MASK = 1 << 1;
 
     /// <summary>
     /// Has the server close every connection of this process's but the one that owns this window, as it closes a client
@@ -37,7 +37,7 @@ internal static unsafe class XClients
 
     private static List<ulong> BasesOf(nint display, int process)
     {
-        var every = new ClientMatch { Client = 0, Mask = ByProcess };
+        var every = new XResClientIdSpec { Client = 0, Mask = XRES_CLIENT_ID_PID_MASK };
         if (XResQueryClientIds(display, 1, &every, out nint count, out var ids) != 0)
             throw new InvalidOperationException("The X server does not tell which process its clients are.");
         var bases = new List<ulong>();
@@ -64,25 +64,25 @@ internal static unsafe class XClients
 
     [DllImport("libXRes.so.1")]
     private static extern int XResQueryClientIds(
-        nint display, nint matchCount, ClientMatch* matches, out nint idCount, out ClientIdValue* ids);
+        nint display, nint matchCount, XResClientIdSpec* matches, out nint idCount, out XResClientIdValue* ids);
 
     [DllImport("libXRes.so.1")]
-    private static extern int XResGetClientPid(ClientIdValue* id);
+    private static extern int XResGetClientPid(XResClientIdValue* id);
 
     [DllImport("libXRes.so.1")]
-    private static extern void XResClientIdsDestroy(nint count, ClientIdValue* ids);
+    private static extern void XResClientIdsDestroy(nint count, XResClientIdValue* ids);
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct ClientMatch
+    private struct XResClientIdSpec
     {
         public ulong Client;
         public uint Mask;
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private struct ClientIdValue
+    private struct XResClientIdValue
     {
-        public ClientMatch Match;
+        public XResClientIdSpec Match;
         public nint Length;
         public void* Value;
     }
