@@ -39,9 +39,9 @@ public sealed class PointerButtons(
 
     /// <summary>
     /// While a button is held its release comes to the window wherever it happens, until the window stops being shown:
-    /// minimised, or its desktop switched away. That release goes elsewhere, and the window library's letting go of the button
-    /// is the sign of it. But it is no proof: it may not yet have dispatched a press that the game already has, and it lets
-    /// go of every button when its window loses focus, also while the hold goes on and its release is still to come.
+    /// minimised, or its desktop switched away. That release goes elsewhere, and the window library letting go of the
+    /// button is the sign of it. But no proof: it may not yet have dispatched a press that the game already has, and it
+    /// lets go of every button when its window loses focus, also while the hold goes on and its release is still to come.
     /// </summary>
     private bool IsLetGoByWindowLibrary(MouseButton button) => IsHeld(button) && !isDownInWindowLibrary(button);
 
