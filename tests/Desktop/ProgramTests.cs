@@ -109,6 +109,32 @@ public sealed class ProgramTests
     public void SavesAndSaysWhyWhenAnotherProgramDestroysItsWindow() => AssertSavesAndEndsWhen(
         (desk, _) => desk.Do("windowclose"), failure: "The X server refused a request of the game's: ");
 
+    /// <summary>Xlib lets a program go on from an operation that the server does not implement, and from nothing else.</summary>
+    [DisplayFact]
+    public void GoesOnFromAnOperationThatTheServerLacksAndSavesAndEndsOnAnyOtherRefusal()
+    {
+        const byte BadWindow = 3, BadImplementation = 17;
+        using var desk = new Desk();
+        using var relay = new XRelay(desk.DisplayName);
+        var game = desk.StartGame([], ("DISPLAY", relay.Name));
+        HoldTheGround(desk);
+
+        for (int i = 0; i < 2; i++)
+        {
+            // The relay sends its error after the next event, which a move of the pointer makes.
+            relay.Refuse(BadImplementation);
+            desk.Xdotool($"mousemove {600 + i} 400");
+            desk.WatchFrames(30);
+        }
+        relay.Refuse(BadWindow);
+        desk.Xdotool("mousemove 600 410");
+
+        string[] output = AssertEndsCleanly(game, "The X server refused a request of the game's: BadWindow");
+        Assert.Single(output, line => line.StartsWith("Warning: The X server refused a request of the game's: BadImplementation",
+            StringComparison.Ordinal));
+        AssertTheClickWasSaved(desk.DataFolder, isMobile: false);
+    }
+
     /// <summary>The change of mode asks the game's own connection for the work area, as the frame advances.</summary>
     [DisplayFact]
     public void SavesAndEndsWhenItsOwnConnectionIsCut() => AssertSavesAndEndsWhen((desk, game) =>
@@ -240,7 +266,8 @@ public sealed class ProgramTests
     /// log that is not a terminal, and no lines of the sound library.
     /// </summary>
     /// <param name="failure">How the one error line begins; it ends the game with a failure.</param>
-    private static void AssertEndsCleanly(Process game, string? failure = null)
+    /// <returns>The lines of the log.</returns>
+    private static string[] AssertEndsCleanly(Process game, string? failure = null)
     {
         string[] output = ErrorOutput(game);
         var errors = output.Where(line => line.StartsWith("Error", StringComparison.Ordinal));
@@ -252,6 +279,7 @@ public sealed class ProgramTests
         Assert.DoesNotContain(output, line => line.Contains("<color", StringComparison.Ordinal));
         Assert.DoesNotContain(output, line => line.Contains("\e[", StringComparison.Ordinal));
         Assert.Equal(failure == null ? 0 : 1, game.ExitCode);
+        return output;
     }
 
     private static void AssertTheClickWasSaved(string folder, bool isMobile)

@@ -28,6 +28,9 @@ public sealed class Desk : IDisposable
 
     public string DataFolder => Path.Combine(home.FullName, "Pipstorm");
 
+    /// <summary>The value for the DISPLAY variable.</summary>
+    public string DisplayName => display.Name;
+
     public static void WaitUntil(Func<bool> condition, string what)
     {
         if (!SpinWait.SpinUntil(condition, Patience))
