@@ -270,11 +270,10 @@ public sealed class ProgramTests
     private static string[] AssertEndsCleanly(Process game, string? failure = null)
     {
         string[] output = ErrorOutput(game);
-        var errors = output.Where(line => line.StartsWith("Error", StringComparison.Ordinal));
-        if (failure == null)
-            Assert.Empty(errors);
-        else
-            Assert.StartsWith($"Error: {failure}", Assert.Single(errors), StringComparison.Ordinal);
+        var errors = output.Where(line => line.StartsWith("Error", StringComparison.Ordinal)).ToList();
+        Assert.True(errors.Count == (failure == null ? 0 : 1), $"The game ended with this log:\n{string.Join('\n', output)}");
+        if (failure != null)
+            Assert.StartsWith($"Error: {failure}", errors[0], StringComparison.Ordinal);
         Assert.DoesNotContain(output, line => line.StartsWith("ALSA lib", StringComparison.Ordinal));
         Assert.DoesNotContain(output, line => line.Contains("<color", StringComparison.Ordinal));
         Assert.DoesNotContain(output, line => line.Contains("\e[", StringComparison.Ordinal));
