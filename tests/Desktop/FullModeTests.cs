@@ -1,0 +1,38 @@
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+/// <summary>Full mode's window under a window manager that keeps windows off its tool bar, and so would push it up.</summary>
+public sealed class FullModeTests
+{
+    /// <summary>
+    /// The window covers the screen, tool bar and all, in the full-screen state where the window manager offers it, and fits
+    /// the work area above the tool bar where it does not; the small modes leave that behind and take their own places.
+    /// </summary>
+    [DisplayFact]
+    public void LiesWhollyOnScreenAndGivesWayToTheSmallModes()
+    {
+        foreach (var (offersFullScreen, height) in new[] { (true, 1080), (false, 1060) })
+        {
+            using var desk = new Desk(WindowManager.Fluxbox);
+            if (!offersFullScreen)
+                desk.WithdrawSupport("_NET_WM_STATE_FULLSCREEN");
+            var game = desk.StartGame([]);
+
+            // The window manager may move it only after it has first been shown.
+            desk.AwaitWindow(0, 0, 1920, height);
+            desk.WatchFrames(30);
+            desk.AwaitWindow(0, 0, 1920, height);
+            desk.Do("windowactivate --sync key --window 0 F1");
+            desk.AwaitWindow(1200, 656, 720, 404);
+            desk.Do("key --window 0 F1");
+            desk.AwaitWindow(1740, 760, 180, 300);
+            desk.Do("key --window 0 F1");
+            desk.AwaitWindow(0, 0, 1920, height);
+
+            VirtualDisplay.Terminate(game);
+            Assert.True(game.WaitForExit(Desk.Patience), "The game did not end.");
+            Assert.Equal(0, game.ExitCode);
+        }
+    }
+}
