@@ -19,20 +19,25 @@ public sealed class FullModeTests
                 desk.WithdrawSupport("_NET_WM_STATE_FULLSCREEN");
             var game = desk.StartGame([]);
 
-            // The window manager may move it only after it has first been shown.
-            desk.AwaitWindow(0, 0, 1920, height);
-            desk.WatchFrames(30);
-            desk.AwaitWindow(0, 0, 1920, height);
+            AwaitTheWindowToStay(desk, 0, 0, 1920, height);
             desk.Do("windowactivate --sync key --window 0 F1");
-            desk.AwaitWindow(1200, 656, 720, 404);
+            AwaitTheWindowToStay(desk, 1200, 656, 720, 404);
             desk.Do("key --window 0 F1");
-            desk.AwaitWindow(1740, 760, 180, 300);
+            AwaitTheWindowToStay(desk, 1740, 760, 180, 300);
             desk.Do("key --window 0 F1");
-            desk.AwaitWindow(0, 0, 1920, height);
+            AwaitTheWindowToStay(desk, 0, 0, 1920, height);
 
             VirtualDisplay.Terminate(game);
             Assert.True(game.WaitForExit(Desk.Patience), "The game did not end.");
             Assert.Equal(0, game.ExitCode);
         }
+    }
+
+    /// <summary>The window manager may move or resize the window a moment after the game has placed it.</summary>
+    private static void AwaitTheWindowToStay(Desk desk, int x, int y, int width, int height)
+    {
+        desk.AwaitWindow(x, y, width, height);
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        desk.AwaitWindow(x, y, width, height);
     }
 }
