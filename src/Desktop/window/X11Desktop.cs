@@ -33,8 +33,8 @@ internal sealed unsafe class X11Desktop : RaylibDesktop
     /// </summary>
     public override void Place(ScreenRect area)
     {
-        var covered = isFramed ? null : Monitors.Where(monitor => monitor.Bounds == area).Select(MonitorArea? (monitor) => monitor)
-            .FirstOrDefault();
+        var covered = isFramed ? null
+            : Monitors.Where(monitor => monitor.Bounds == area).Select(MonitorArea? (monitor) => monitor).FirstOrDefault();
         if (covered != null && fullScreen is { IsOffered: true })
         {
             base.Place(area);

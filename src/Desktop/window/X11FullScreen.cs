@@ -6,7 +6,7 @@ namespace Pipstorm.Desktop;
 
 /// <summary>
 /// Asks the window manager, as the EWMH has it, to let the game's window cover its monitor, above any task bar or dock, and
-/// to let it go again. Each request waits, for a moment at most, until the window manager has taken it in.
+/// to let it go again. Each waits for the window manager, for a moment at most.
 /// </summary>
 /// <remarks>
 /// Raylib does not give the game's X window, so it is looked up in the window manager's list of the windows it manages, as
@@ -38,14 +38,17 @@ internal sealed unsafe class X11FullScreen(nint display)
     public bool Enter()
     {
         nint window = 0;
-        if (!Await(() => (window = ManagedWindow()) != 0))
+        if (GlfwIds() is not var (first, mask) || !Await(() => (window = ManagedWindow(first, mask)) != 0))
             return false;
         Ask(window, Add);
         coveringWindow = window;
         return true;
     }
 
-    /// <summary>Returns once the window manager has taken the state away, or has had its moment to.</summary>
+    /// <summary>
+    /// Returns once the window manager has taken the state away, or has had its moment to. As it does, it puts the window
+    /// back where it was before, and would undo any place given sooner.
+    /// </summary>
     public void Leave()
     {
         if (coveringWindow == 0)
@@ -68,15 +71,11 @@ internal sealed unsafe class X11FullScreen(nint display)
         return true;
     }
 
-    /// <summary>0 while the window manager lists none of GLFW's windows, or where GLFW's ids cannot be told.</summary>
-    private nint ManagedWindow()
-    {
-        if (GlfwIds() is not var (first, mask))
-            return 0;
-        return Array.Find(Items(Root, "_NET_CLIENT_LIST", WindowType), window => (window & ~mask) == first);
-    }
+    /// <summary>0 while the window manager lists none of the windows whose ids lie in this range.</summary>
+    private nint ManagedWindow(nint first, nint mask) =>
+        Array.Find(Items(Root, "_NET_CLIENT_LIST", WindowType), window => (window & ~mask) == first);
 
-    /// <summary>The range of ids that the server gave GLFW's connection, as its set-up told it.</summary>
+    /// <summary>The range of ids that the server gave GLFW's connection, as its set-up says; null if it cannot be had.</summary>
     private static (nint First, nint Mask)? GlfwIds()
     {
         try
@@ -93,7 +92,7 @@ internal sealed unsafe class X11FullScreen(nint display)
 
     private nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
 
-    /// <summary>A property that holds a list of 32-bit items, each of which Xlib hands over as a long; empty if it is not set.</summary>
+    /// <summary>A property that holds a list of 32-bit items, which Xlib hands over as longs; empty if it is not set.</summary>
     private nint[] Items(nint window, string property, nint type)
     {
         int status = XGetWindowProperty(
