@@ -5,9 +5,12 @@ namespace Pipstorm.Tests;
 /// <summary>Full mode's window under a window manager that keeps windows off its tool bar, and so would push it up.</summary>
 public sealed class FullModeTests
 {
+    private const int ToolBarHeight = 20;
+
     /// <summary>
     /// The window covers the screen, tool bar and all, in the full-screen state where the window manager offers it, and fits
-    /// the work area above the tool bar where it does not; the small modes leave that behind and take their own places.
+    /// the work area above the tool bar where it does not; the small modes leave that behind and take their own places, and
+    /// the window that comes back from them is as whole as it was at the start.
     /// </summary>
     [DisplayFact]
     public void LiesWhollyOnScreenAndGivesWayToTheSmallModes()
@@ -20,12 +23,14 @@ public sealed class FullModeTests
             var game = desk.StartGame([]);
 
             AwaitTheWindowToStay(desk, 0, 0, 1920, height);
+            int[] bottom = desk.Screen(height - ToolBarHeight, ToolBarHeight);
             desk.Do("windowactivate --sync key --window 0 F1");
             AwaitTheWindowToStay(desk, 1200, 656, 720, 404);
             desk.Do("key --window 0 F1");
             AwaitTheWindowToStay(desk, 1740, 760, 180, 300);
             desk.Do("key --window 0 F1");
             AwaitTheWindowToStay(desk, 0, 0, 1920, height);
+            Assert.Equal(bottom, desk.Screen(height - ToolBarHeight, ToolBarHeight));
 
             VirtualDisplay.Terminate(game);
             Assert.True(game.WaitForExit(Desk.Patience), "The game did not end.");

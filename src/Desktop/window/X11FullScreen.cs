@@ -17,6 +17,7 @@ internal sealed unsafe class X11FullScreen(nint display)
 {
     private const string State = "_NET_WM_STATE";
     private const string FullScreen = "_NET_WM_STATE_FULLSCREEN";
+    private const string OnTop = "_NET_WM_STATE_ABOVE";
     private const nint AtomType = 4, WindowType = 33;
     private const int ClientMessage = 33;
     private const int Remove = 0, Add = 1, FromAnApplication = 1;
@@ -33,13 +34,20 @@ internal sealed unsafe class X11FullScreen(nint display)
     /// <summary>Whether the running window manager says it knows the state.</summary>
     public bool IsOffered => Items(Root, "_NET_SUPPORTED", AtomType).Contains(Atom(FullScreen));
 
-    /// <summary>For a window that has been shown.</summary>
+    /// <summary>
+    /// For a window that has been shown, and asked to leave the top layer: some window managers take a window that leaves it
+    /// out of the full-screen state's layer as well, under their task bars, so it must have left first.
+    /// </summary>
     /// <returns>Whether the window manager manages the window, and so was asked; it may still refuse.</returns>
     public bool Enter()
     {
         nint window = 0;
         if (GlfwIds() is not var (first, mask) || !Await(() => (window = ManagedWindow(first, mask)) != 0))
             return false;
+
+        // A window manager may itself show a full-screen window as on top.
+        if (!Has(window, FullScreen))
+            _ = Await(() => !Has(window, OnTop));
         Ask(window, Add);
         coveringWindow = window;
         return true;
@@ -56,7 +64,7 @@ internal sealed unsafe class X11FullScreen(nint display)
         nint window = coveringWindow;
         coveringWindow = 0;
         Ask(window, Remove);
-        _ = Await(() => !Items(window, State, AtomType).Contains(Atom(FullScreen)));
+        _ = Await(() => !Has(window, FullScreen));
     }
 
     private static bool Await(Func<bool> condition)
@@ -91,6 +99,8 @@ internal sealed unsafe class X11FullScreen(nint display)
     }
 
     private nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
+
+    private bool Has(nint window, string state) => Items(window, State, AtomType).Contains(Atom(state));
 
     /// <summary>A property that holds a list of 32-bit items, which Xlib hands over as longs; empty if it is not set.</summary>
     private nint[] Items(nint window, string property, nint type)
