@@ -37,6 +37,7 @@ internal sealed unsafe class X11Desktop : RaylibDesktop
             : Monitors.Where(monitor => monitor.Bounds == area).Select(MonitorArea? (monitor) => monitor).FirstOrDefault();
         if (covered != null && fullScreen is { IsOffered: true })
         {
+            // Leaving the top layer after the state would take the window out of the state's layer too, in some.
             SetTopmost(false);
             base.Place(area);
             if (fullScreen.Enter())
