@@ -17,13 +17,25 @@ public sealed class Desk : IDisposable
     private readonly VirtualDisplay display;
 
     public Desk(bool hasWindowManager = true)
+        : this(hasWindowManager ? WindowManager.Openbox : WindowManager.None)
+    {
+    }
+
+    public Desk(WindowManager windowManager)
     {
         display = new VirtualDisplay("-noreset", "-fbdir", home.FullName);
-        if (!hasWindowManager)
-            return;
-        string ready = Path.Combine(home.FullName, "ready");
-        Start("openbox", ["--startup", $"touch {ready}"]);
-        WaitUntil(() => File.Exists(ready), "the window manager");
+        if (windowManager == WindowManager.Openbox)
+        {
+            string ready = Path.Combine(home.FullName, "ready");
+            Start("openbox", ["--startup", $"touch {ready}"]);
+            WaitUntil(() => File.Exists(ready), "the window manager");
+        }
+        else if (windowManager == WindowManager.Fluxbox)
+        {
+            // It writes its settings at home, and says what its tool bar leaves once it has one.
+            Start("fluxbox", [], ("HOME", home.FullName));
+            WaitUntil(() => Output("xprop", "-root _NET_WORKAREA").Contains('='), "the window manager");
+        }
     }
 
     public string DataFolder => Path.Combine(home.FullName, "Pipstorm");
@@ -49,13 +61,10 @@ public sealed class Desk : IDisposable
 
     /// <summary>Runs xdotool commands, words apart.</summary>
     /// <returns>What they print.</returns>
-    public string Xdotool(string commands)
-    {
-        var xdotool = Start("xdotool", commands.Split(' '));
-        if (!xdotool.WaitForExit(Patience) || xdotool.ExitCode != 0)
-            throw new InvalidOperationException($"xdotool failed: {commands}");
-        return xdotool.StandardOutput.ReadToEnd();
-    }
+    public string Xdotool(string commands) => Output("xdotool", commands);
+
+    /// <summary>Has the window manager seem not to support this, to the programs that start after.</summary>
+    public void WithdrawSupport(string atom) => SupportedAtoms.Withdraw(display.Name, atom);
 
     /// <summary>Returns once the game's window has this place and size.</summary>
     public void AwaitWindow(int x, int y, int width, int height) => WaitUntil(
@@ -111,6 +120,14 @@ public sealed class Desk : IDisposable
         }
         display.Dispose();
         home.Delete(recursive: true);
+    }
+
+    private string Output(string program, string arguments)
+    {
+        var run = Start(program, arguments.Split(' '));
+        if (!run.WaitForExit(Patience) || run.ExitCode != 0)
+            throw new InvalidOperationException($"{program} failed: {arguments}\n{run.StandardError.ReadToEnd()}");
+        return run.StandardOutput.ReadToEnd();
     }
 
     /// <summary>Starts a program on this screen, at home. It ends with the desk.</summary>

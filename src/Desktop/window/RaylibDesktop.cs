@@ -23,7 +23,7 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
         }
     }
 
-    public void SetFramed(bool isFramed)
+    public virtual void SetFramed(bool isFramed)
     {
         if (Raylib.IsWindowMaximized())
             Raylib.RestoreWindow();
@@ -32,7 +32,7 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
 
     public void SetTopmost(bool isTopmost) => DesktopWindow.SetFlag(ConfigFlags.TopmostWindow, isTopmost);
 
-    public void Place(ScreenRect area)
+    public virtual void Place(ScreenRect area)
     {
         window.Resize(new Vector2(area.Width, area.Height));
         Raylib.SetWindowPosition(area.Left, area.Top);

@@ -2,11 +2,20 @@ using static Pipstorm.Desktop.Xlib;
 
 namespace Pipstorm.Desktop;
 
-/// <summary>Asks the X server for the two things that Raylib does not tell: the work area and the pointer's true place.</summary>
-internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(window)
+/// <summary>
+/// Asks the X server for what Raylib does not tell, the work area and the pointer's true place, and the window manager for
+/// the state that lets a window cover its monitor.
+/// </summary>
+internal sealed unsafe class X11Desktop : RaylibDesktop
 {
     /// <summary>Stays open as long as the process runs.</summary>
     private readonly nint display = X11Failure.Watch(XOpenDisplay(0));
+
+    private readonly X11FullScreen? fullScreen;
+    private bool isFramed = true;
+
+    public X11Desktop(DesktopWindow window)
+        : base(window) => fullScreen = display == 0 ? null : new X11FullScreen(display);
 
     public override ScreenPoint Cursor =>
         display != 0 && XQueryPointer(display, Root, out _, out _, out int x, out int y, out _, out _, out _)
@@ -14,6 +23,29 @@ internal sealed unsafe class X11Desktop(DesktopWindow window) : RaylibDesktop(wi
             : base.Cursor;
 
     private nint Root => XDefaultRootWindow(display);
+
+    public override void SetFramed(bool isFramed) => base.SetFramed(this.isFramed = isFramed);
+
+    /// <summary>
+    /// An unframed window placed on a monitor's bounds is meant to cover it, as it does on Windows. Window managers that
+    /// keep windows off their task bars would move or shrink it, so it gets the full-screen state where the window manager
+    /// offers that, and the work area where it does not.
+    /// </summary>
+    public override void Place(ScreenRect area)
+    {
+        var covered = isFramed ? null
+            : Monitors.Where(monitor => monitor.Bounds == area).Select(MonitorArea? (monitor) => monitor).FirstOrDefault();
+        if (covered != null && fullScreen is { IsOffered: true })
+        {
+            // Leaving the top layer after the state would take the window out of the state's layer too, in some.
+            SetTopmost(false);
+            base.Place(area);
+            if (fullScreen.Enter())
+                return;
+        }
+        fullScreen?.Leave();
+        base.Place(covered?.WorkArea ?? area);
+    }
 
     protected override ScreenRect WorkAreaOf(ScreenRect monitor)
     {

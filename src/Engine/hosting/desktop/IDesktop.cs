@@ -15,7 +15,10 @@ public interface IDesktop
 
     void SetTopmost(bool isTopmost);
 
-    /// <summary>Gives the window's inside this place and size, and shows it.</summary>
+    /// <summary>
+    /// Gives the window's inside this place and size, and shows it. An unframed window given a monitor's bounds covers that
+    /// monitor, task bar and all, where the system lets a window do so, and otherwise gets the monitor's work area.
+    /// </summary>
     void Place(ScreenRect area);
 
     void Move(ScreenPoint topLeft);
