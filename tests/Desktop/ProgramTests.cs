@@ -109,7 +109,10 @@ public sealed class ProgramTests
     public void SavesAndSaysWhyWhenAnotherProgramDestroysItsWindow() => AssertSavesAndEndsWhen(
         (desk, _) => desk.Do("windowclose"), failure: "The X server refused a request of the game's: ");
 
-    /// <summary>Xlib lets a program go on from an operation that the server does not implement, and from nothing else.</summary>
+    /// <summary>
+    /// Xlib lets a program go on from an operation that the server does not implement, and from nothing else. Each change of
+    /// mode asks the game's own connection for the work area, which the relay refuses.
+    /// </summary>
     [DisplayFact]
     public void GoesOnFromAnOperationThatTheServerLacksAndSavesAndEndsOnAnyOtherRefusal()
     {
@@ -119,15 +122,17 @@ public sealed class ProgramTests
         var game = desk.StartGame([], ("DISPLAY", relay.Name));
         HoldTheGround(desk);
 
-        for (int i = 0; i < 2; i++)
+        // The game goes on into the desktop and the minimal mode; the refusal on the way back ends it.
+        desk.Do("windowactivate --sync");
+        foreach (var (x, y, width, height) in new[] { (1200, 676, 720, 404), (1740, 780, 180, 300) })
         {
-            // The relay sends its error after the next event, which a move of the pointer makes.
             relay.Refuse(BadImplementation);
-            desk.Xdotool($"mousemove {600 + i} 400");
-            desk.WatchFrames(30);
+            desk.Do("key --window 0 F1");
+            Desk.WaitUntil(() => !relay.IsRefusing, "the relay's error");
+            desk.AwaitWindow(x, y, width, height);
         }
         relay.Refuse(BadWindow);
-        desk.Xdotool("mousemove 600 410");
+        desk.Do("key --window 0 F1");
 
         string[] output = AssertEndsCleanly(game, "The X server refused a request of the game's: BadWindow");
         Assert.Single(output, line => line.StartsWith("Warning: The X server refused a request of the game's: BadImplementation",

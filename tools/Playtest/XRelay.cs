@@ -4,9 +4,13 @@ using System.Net.Sockets;
 namespace Pipstorm.Playtest;
 
 /// <summary>
-/// A display of its own that passes everything on to another one, and can slip an error into what the server says to its
-/// first client, as though the server had refused one of that client's requests.
+/// A display of its own that passes everything on to another one, and can slip an error into what the server says to the
+/// second client to connect, as though the server had refused one of that client's requests.
 /// </summary>
+/// <remarks>
+/// The game's second connection is its own, which only Xlib uses. The first is GLFW's, which the graphics driver shares
+/// through XCB, and an error for one of the driver's requests would go to the driver rather than to Xlib's handler.
+/// </remarks>
 public sealed class XRelay : IDisposable
 {
     private const int PacketSize = 32;
@@ -33,7 +37,10 @@ public sealed class XRelay : IDisposable
     /// <summary>The value for the DISPLAY variable.</summary>
     public string Name { get; }
 
-    /// <summary>Sends the first client an error of this code, after the next event that it is sent.</summary>
+    /// <summary>Whether an error waits for a reply to follow.</summary>
+    public bool IsRefusing => errorToSend >= 0;
+
+    /// <summary>Sends the second client an error of this code, after the next reply that it is sent.</summary>
     public void Refuse(byte errorCode) => errorToSend = errorCode;
 
     public void Dispose()
@@ -57,9 +64,9 @@ public sealed class XRelay : IDisposable
                 server.Connect(new UnixDomainSocketEndPoint(serverPath));
                 lock (sockets)
                     sockets.AddRange([client, server]);
-                bool isFirst = clients++ == 0;
+                bool isRefused = clients++ == 1;
                 new Thread(() => Pass(client, server)) { IsBackground = true }.Start();
-                new Thread(() => PassToClient(server, client, isFirst)) { IsBackground = true }.Start();
+                new Thread(() => PassToClient(server, client, isRefused)) { IsBackground = true }.Start();
             }
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
@@ -95,8 +102,9 @@ public sealed class XRelay : IDisposable
                 int more = kind is Reply or GenericEvent ? 4 * (int)BinaryPrimitives.ReadUInt32LittleEndian(packet.AsSpan(4)) : 0;
                 client.Send([.. packet, .. Read(server, more)]);
 
-                // After an event its sequence number is a request that has been carried out and has no reply to come.
-                if (mayRefuse && kind > Reply && Interlocked.Exchange(ref errorToSend, -1) is >= 0 and var code)
+                // The request that was answered is done with, so the error is one more for the client's error handler. It
+                // takes the sequence number last read, as the client reckons the ones after from it.
+                if (mayRefuse && kind == Reply && Interlocked.Exchange(ref errorToSend, -1) is >= 0 and var code)
                     client.Send(Error((byte)code, BinaryPrimitives.ReadUInt16LittleEndian(packet.AsSpan(2))));
             }
         }
