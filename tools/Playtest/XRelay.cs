@@ -9,7 +9,8 @@ namespace Pipstorm.Playtest;
 /// </summary>
 /// <remarks>
 /// The game's second connection is its own, which only Xlib uses. The first is GLFW's, which the graphics driver shares
-/// through XCB, and an error for one of the driver's requests would go to the driver rather than to Xlib's handler.
+/// through XCB: an error slipped in there may be taken for one of the driver's own requests, and under load it sometimes
+/// ended the game without a word.
 /// </remarks>
 public sealed class XRelay : IDisposable
 {
