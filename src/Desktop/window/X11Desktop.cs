@@ -6,7 +6,7 @@ namespace Pipstorm.Desktop;
 /// Asks the X server for what Raylib does not tell, the work area and the pointer's true place, and the window manager for
 /// the state that lets a window cover its monitor.
 /// </summary>
-internal sealed unsafe class X11Desktop : RaylibDesktop
+internal sealed class X11Desktop : RaylibDesktop
 {
     /// <summary>Stays open as long as the process runs.</summary>
     private readonly nint display = X11Failure.Watch(XOpenDisplay(0));
@@ -33,8 +33,7 @@ internal sealed unsafe class X11Desktop : RaylibDesktop
     /// </summary>
     public override void Place(ScreenRect area)
     {
-        var covered = isFramed ? null
-            : Monitors.Where(monitor => monitor.Bounds == area).Select(MonitorArea? (monitor) => monitor).FirstOrDefault();
+        var covered = isFramed ? null : MonitorOf(area);
         if (covered != null && fullScreen is { IsOffered: true })
         {
             // Leaving the top layer after the state would take the window out of the state's layer too, in some.
@@ -52,15 +51,20 @@ internal sealed unsafe class X11Desktop : RaylibDesktop
         if (display == 0)
             return monitor;
 
-        var property = XInternAtom(display, "_NET_WORKAREA", onlyIfExists: false);
-        int status = XGetWindowProperty(
-            display, Root, property, 0, 4, false, Cardinal, out _, out _, out nint count, out _, out nint* values);
-        if (status != 0 || values == null)
-            return monitor;
-
         // There is one work area for all monitors together.
-        var area = count == 4 ? ScreenRect.Sized((int)values[0], (int)values[1], (int)values[2], (int)values[3]) : monitor;
-        _ = XFree(values);
+        var values = Items(display, Root, "_NET_WORKAREA", Cardinal);
+        var area = values.Length >= 4 ? ScreenRect.Sized((int)values[0], (int)values[1], (int)values[2], (int)values[3]) : monitor;
         return monitor.Intersect(area) is { Width: > 0, Height: > 0 } shared ? shared : monitor;
+    }
+
+    /// <summary>The monitor whose bounds these are, if any.</summary>
+    private MonitorArea? MonitorOf(ScreenRect bounds)
+    {
+        foreach (var monitor in Monitors)
+        {
+            if (monitor.Bounds == bounds)
+                return monitor;
+        }
+        return null;
     }
 }

@@ -18,11 +18,9 @@ internal sealed unsafe class X11FullScreen(nint display)
     private const string State = "_NET_WM_STATE";
     private const string FullScreen = "_NET_WM_STATE_FULLSCREEN";
     private const string OnTop = "_NET_WM_STATE_ABOVE";
-    private const nint AtomType = 4, WindowType = 33;
     private const int ClientMessage = 33;
     private const int Remove = 0, Add = 1, FromAnApplication = 1;
     private const nint SubstructureNotifyMask = 1 << 19, SubstructureRedirectMask = 1 << 20;
-    private const int MaxItems = 4096;
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
 
@@ -32,7 +30,7 @@ internal sealed unsafe class X11FullScreen(nint display)
     private nint Root => XDefaultRootWindow(display);
 
     /// <summary>Whether the running window manager says it knows the state.</summary>
-    public bool IsOffered => Items(Root, "_NET_SUPPORTED", AtomType).Contains(Atom(FullScreen));
+    public bool IsOffered => Items(display, Root, "_NET_SUPPORTED", Xlib.Atom).Contains(Atom(FullScreen));
 
     /// <summary>
     /// For a window that has been shown, and asked to leave the top layer: some window managers take a window that leaves it
@@ -81,7 +79,7 @@ internal sealed unsafe class X11FullScreen(nint display)
 
     /// <summary>0 while the window manager lists none of the windows whose ids lie in this range.</summary>
     private nint ManagedWindow(nint first, nint mask) =>
-        Array.Find(Items(Root, "_NET_CLIENT_LIST", WindowType), window => (window & ~mask) == first);
+        Array.Find(Items(display, Root, "_NET_CLIENT_LIST", Xlib.Window), window => (window & ~mask) == first);
 
     /// <summary>The range of ids that the server gave GLFW's connection, as its set-up says; null if it cannot be had.</summary>
     private static (nint First, nint Mask)? GlfwIds()
@@ -100,20 +98,7 @@ internal sealed unsafe class X11FullScreen(nint display)
 
     private nint Atom(string name) => XInternAtom(display, name, onlyIfExists: false);
 
-    private bool Has(nint window, string state) => Items(window, State, AtomType).Contains(Atom(state));
-
-    /// <summary>A property that holds a list of 32-bit items, which Xlib hands over as longs; empty if it is not set.</summary>
-    private nint[] Items(nint window, string property, nint type)
-    {
-        int status = XGetWindowProperty(
-            display, window, Atom(property), 0, MaxItems, false, type, out _, out int format, out nint count, out _,
-            out nint* values);
-        if (status != 0 || values == null)
-            return [];
-        nint[] items = format == 32 ? new ReadOnlySpan<nint>(values, (int)count).ToArray() : [];
-        _ = XFree(values);
-        return items;
-    }
+    private bool Has(nint window, string state) => Items(display, window, State, Xlib.Atom).Contains(Atom(state));
 
     private void Ask(nint window, int action)
     {

@@ -6,7 +6,9 @@ namespace Pipstorm.Desktop;
 internal static unsafe class Xlib
 {
     public const string Library = "libX11.so.6";
-    public const nint Cardinal = 6;
+    public const nint Atom = 4, Cardinal = 6, Window = 33;
+
+    private const int MaxItems = 4096;
 
     /// <summary>GLFW's own connection, which its OpenGL context was made on; 0 where there is none to be had.</summary>
     public static nint GlfwDisplay()
@@ -19,6 +21,19 @@ internal static unsafe class Xlib
         {
             return 0;
         }
+    }
+
+    /// <summary>A property that holds a list of 32-bit items, which Xlib hands over as longs; empty if it is not set.</summary>
+    public static nint[] Items(nint display, nint window, string property, nint type)
+    {
+        int status = XGetWindowProperty(
+            display, window, XInternAtom(display, property, onlyIfExists: false), 0, MaxItems, false, type, out _,
+            out int format, out nint count, out _, out nint* values);
+        if (status != 0 || values == null)
+            return [];
+        nint[] items = format == 32 ? new ReadOnlySpan<nint>(values, (int)count).ToArray() : [];
+        _ = XFree(values);
+        return items;
     }
 
     [DllImport(Library)]
