@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Pipstorm.Desktop.Xlib;
@@ -23,7 +22,7 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     private const uint Button1Mask = 1 << 8, Button2Mask = 1 << 9, Button3Mask = 1 << 10;
 
     // Xlib calls the converter under the display's lock, so it calls no Xlib, and it has no instance to reach.
-    private static readonly ConcurrentQueue<(ButtonEvent Event, nuint Serial)> Arrived = new();
+    private static readonly X11ButtonQueue Arrived = new();
     private static Converter pressConverter, releaseConverter;
 
     private readonly nint display;
@@ -34,29 +33,30 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
     public static X11ButtonEvents? Open()
     {
         var display = GlfwDisplay();
-        if (display == 0 || pressConverter != null)
+        return display == 0 ? null : On(display);
+    }
+
+    /// <summary>Null if another instance already catches them: the converters are the process's own.</summary>
+    internal static X11ButtonEvents? On(nint display)
+    {
+        if (pressConverter != null)
             return null;
         pressConverter = XESetWireToEvent(display, ButtonPress, &Convert);
         releaseConverter = XESetWireToEvent(display, ButtonRelease, &Convert);
         return new X11ButtonEvents(display);
     }
 
-    public void MoveInto(List<ButtonEvent> events)
-    {
-        while (Arrived.TryDequeue(out var arrived))
-            events.Add(arrived.Event);
-    }
+    public void MoveInto(List<ButtonEvent> events) => Arrived.MoveInto(events);
 
     /// <summary>
     /// The server's own word, in one round trip. Xlib converts the events that came before the answer while it waits for
-    /// it, and may convert some that came after: those carry the serial of the question, as the server had read it.
+    /// it, and may convert some that came after, which the queue tells apart by their serials.
     /// </summary>
     public ButtonSet? AskWhichAreDown(List<ButtonEvent> cameBefore)
     {
         nuint question = XNextRequest(display);
         _ = XQueryPointer(display, XDefaultRootWindow(display), out _, out _, out _, out _, out _, out _, out uint state);
-        while (Arrived.TryPeek(out var arrived) && arrived.Serial < question && Arrived.TryDequeue(out _))
-            cameBefore.Add(arrived.Event);
+        Arrived.MoveMadeBefore(question, cameBefore);
 
         // The mask has the pointer's button map applied, as the events have.
         return default(ButtonSet)
@@ -95,6 +95,6 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
             _ => null,
         };
         if (button is { } pressed)
-            Arrived.Enqueue((new ButtonEvent(pressed, xEvent->Type == ButtonPress, new Vector2(xEvent->X, xEvent->Y)), xEvent->Serial));
+            Arrived.Add(new ButtonEvent(pressed, xEvent->Type == ButtonPress, new Vector2(xEvent->X, xEvent->Y)), xEvent->Serial);
     }
 }
