@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Pipstorm.Desktop;
 using Pipstorm.Playtest;
 
@@ -16,25 +15,21 @@ public sealed class X11ButtonEventsTests : IDisposable
     private static readonly Vector2 PointInWindow = new(PointerAt.X - WindowAt.X, PointerAt.Y - WindowAt.Y);
 
     private readonly VirtualDisplay server = new();
-    private readonly nint display;
+    private readonly TestXClient client;
     private readonly X11ButtonEvents events;
 
     public X11ButtonEventsTests()
     {
-        display = XOpenDisplay(server.Name);
-        nint root = XDefaultRootWindow(display);
-        nint window = XCreateSimpleWindow(display, root, WindowAt.X, WindowAt.Y, 800, 600, 0, 0, 0);
-        _ = XSelectInput(display, window, ButtonPressMask | ButtonReleaseMask);
-        _ = XMapWindow(display, window);
-        _ = XWarpPointer(display, 0, root, 0, 0, 0, 0, PointerAt.X, PointerAt.Y);
-        _ = XSync(display, discard: false);
-        events = X11ButtonEvents.On(display) ?? throw new InvalidOperationException("Another test still catches the events.");
+        client = new TestXClient(server.Name);
+        _ = client.ShowWindow(WindowAt.X, WindowAt.Y, 800, 600, ButtonPressMask | ButtonReleaseMask);
+        client.MovePointer(PointerAt.X, PointerAt.Y);
+        events = X11ButtonEvents.On(client.Display) ?? throw new InvalidOperationException("Another test still catches the events.");
     }
 
     public void Dispose()
     {
         events.Dispose();
-        _ = XCloseDisplay(display);
+        client.Dispose();
         server.Dispose();
     }
 
@@ -66,7 +61,7 @@ public sealed class X11ButtonEventsTests : IDisposable
     public void EventsThatAnotherCallReadsWaitForTheNextMove()
     {
         Make("M+ R+ R-");
-        _ = XSync(display, discard: false);
+        client.Sync();
         List<ButtonEvent> moved = [], cameBefore = [];
 
         events.MoveInto(moved);
@@ -80,7 +75,7 @@ public sealed class X11ButtonEventsTests : IDisposable
     private void Make(string made)
     {
         foreach (var (button, isDown) in Parse(made))
-            _ = XTestFakeButtonEvent(display, button, isDown, delay: 0);
+            client.Make(button, isDown);
     }
 
     private static List<ButtonEvent> Events(string made) =>
@@ -94,33 +89,4 @@ public sealed class X11ButtonEventsTests : IDisposable
 
     private static ButtonSet Buttons(string letters) =>
         letters.Aggregate(default(ButtonSet), (set, letter) => set.With(ButtonOf((uint)"LMR".IndexOf(letter) + 1)));
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XCreateSimpleWindow(
-        nint display, nint parent, int x, int y, uint width, uint height, uint borderWidth, nuint border, nuint background);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSelectInput(nint display, nint window, long eventMask);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XMapWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XWarpPointer(
-        nint display, nint from, nint to, int fromX, int fromY, uint fromWidth, uint fromHeight, int toX, int toY);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(nint display, bool discard);
-
-    [DllImport("libXtst.so.6")]
-    private static extern int XTestFakeButtonEvent(nint display, uint button, bool isPress, nuint delay);
 }

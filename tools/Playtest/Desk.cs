@@ -15,6 +15,7 @@ public sealed class Desk : IDisposable
     private readonly DirectoryInfo home = Directory.CreateTempSubdirectory("pipstorm-desk-");
     private readonly List<Process> processes = [];
     private readonly VirtualDisplay display;
+    private readonly Process? windowManager;
 
     public Desk(bool hasWindowManager = true)
         : this(hasWindowManager ? WindowManager.Openbox : WindowManager.None)
@@ -27,13 +28,13 @@ public sealed class Desk : IDisposable
         if (windowManager == WindowManager.Openbox)
         {
             string ready = Path.Combine(home.FullName, "ready");
-            Start("openbox", ["--startup", $"touch {ready}"]);
+            this.windowManager = Start("openbox", ["--startup", $"touch {ready}"]);
             WaitUntil(() => File.Exists(ready), "the window manager");
         }
         else if (windowManager == WindowManager.Fluxbox)
         {
             // It writes its settings at home, and says what its tool bar leaves once it has one.
-            Start("fluxbox", [], ("HOME", home.FullName));
+            this.windowManager = Start("fluxbox", [], ("HOME", home.FullName));
             WaitUntil(() => Output("xprop", "-root _NET_WORKAREA").Contains('='), "the window manager");
         }
     }
@@ -94,6 +95,14 @@ public sealed class Desk : IDisposable
             int[] before = Screen();
             WaitUntil(() => !Screen().AsSpan().SequenceEqual(before), "the next frame");
         }
+    }
+
+    /// <summary>Ends the window manager at once, as a crash would, leaving what it has set on the root window.</summary>
+    public void KillTheWindowManager()
+    {
+        var killed = windowManager ?? throw new InvalidOperationException("The desk has no window manager.");
+        killed.Kill();
+        killed.WaitForExit();
     }
 
     /// <summary>Ends the X server at once, as a desktop session's end may, with every client still on it.</summary>

@@ -27,10 +27,14 @@ internal sealed unsafe class X11FullScreen(nint display)
     /// <summary>The window that was given the state, while it may still have it.</summary>
     private nint coveringWindow;
 
+    /// <summary>How long to wait for the window manager to list the window; once it has not, it is only looked for.</summary>
+    private TimeSpan listingPatience = Patience;
+
     private nint Root => XDefaultRootWindow(display);
 
-    /// <summary>Whether the running window manager says it knows the state.</summary>
-    public bool IsOffered => Items(display, Root, "_NET_SUPPORTED", Xlib.Atom).Contains(Atom(FullScreen));
+    /// <summary>Whether a window manager runs that says it knows the state.</summary>
+    public bool IsOffered =>
+        X11WindowManager.IsRunning(display) && Items(display, Root, "_NET_SUPPORTED", Xlib.Atom).Contains(Atom(FullScreen));
 
     /// <summary>
     /// For a window that has been shown, and asked to leave the top layer: some window managers take a window that leaves it
@@ -40,12 +44,18 @@ internal sealed unsafe class X11FullScreen(nint display)
     public bool Enter()
     {
         nint window = 0;
-        if (GlfwIds() is not var (first, mask) || !Await(() => (window = ManagedWindow(first, mask)) != 0))
+        if (GlfwIds() is not var (first, mask))
             return false;
+        if (!Await(() => (window = ManagedWindow(first, mask)) != 0, listingPatience))
+        {
+            // A window manager that has not taken the window in by now may never list it.
+            listingPatience = TimeSpan.Zero;
+            return false;
+        }
 
         // A window manager may itself show a full-screen window as on top.
         if (!Has(window, FullScreen))
-            _ = Await(() => !Has(window, OnTop));
+            _ = Await(() => !Has(window, OnTop), Patience);
         Ask(window, Add);
         coveringWindow = window;
         return true;
@@ -53,7 +63,7 @@ internal sealed unsafe class X11FullScreen(nint display)
 
     /// <summary>
     /// Returns once the window manager has taken the state away, or has had its moment to. As it does, it puts the window
-    /// back where it was before, and would undo any place given sooner.
+    /// back where it was before, and would undo any place given sooner. One that has gone since will never do it.
     /// </summary>
     public void Leave()
     {
@@ -61,16 +71,19 @@ internal sealed unsafe class X11FullScreen(nint display)
             return;
         nint window = coveringWindow;
         coveringWindow = 0;
+        if (!X11WindowManager.IsRunning(display))
+            return;
         Ask(window, Remove);
-        _ = Await(() => !Has(window, FullScreen));
+        _ = Await(() => !Has(window, FullScreen), Patience);
     }
 
-    private static bool Await(Func<bool> condition)
+    /// <summary>Looks at least once.</summary>
+    private static bool Await(Func<bool> condition, TimeSpan patience)
     {
         long start = Stopwatch.GetTimestamp();
         while (!condition())
         {
-            if (Stopwatch.GetElapsedTime(start) > Patience)
+            if (Stopwatch.GetElapsedTime(start) >= patience)
                 return false;
             Thread.Sleep(5);
         }
@@ -122,9 +135,6 @@ internal sealed unsafe class X11FullScreen(nint display)
 
     [DllImport(Library)]
     private static extern int XFlush(nint display);
-
-    [DllImport("libX11-xcb.so.1")]
-    private static extern nint XGetXCBConnection(nint display);
 
     [DllImport("libxcb.so.1")]
     private static extern xcb_setup_t* xcb_get_setup(nint connection);

@@ -68,6 +68,10 @@ internal static unsafe class Xlib
     public static extern delegate* unmanaged[Cdecl]<nint, XButtonEvent*, byte*, int> XESetWireToEvent(
         nint display, int eventType, delegate* unmanaged[Cdecl]<nint, XButtonEvent*, byte*, int> converter);
 
+    /// <summary>The XCB connection that Xlib speaks through, for calls that Xlib has no form of.</summary>
+    [DllImport("libX11-xcb.so.1")]
+    public static extern nint XGetXCBConnection(nint display);
+
     [DllImport("libGL.so.1")]
     private static extern nint glXGetCurrentDisplay();
 

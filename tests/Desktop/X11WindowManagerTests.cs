@@ -1,0 +1,48 @@
+using Pipstorm.Desktop;
+using Pipstorm.Playtest;
+
+namespace Pipstorm.Tests;
+
+/// <summary>Whether a window manager runs, from what the root window names, which outlives the window manager.</summary>
+public sealed class X11WindowManagerTests
+{
+    private const string Sign = "_NET_SUPPORTING_WM_CHECK";
+
+    [DisplayFact]
+    public void RunsWhileTheWindowThatTheRootNamesNamesItself()
+    {
+        using var server = new VirtualDisplay();
+        using var client = new TestXClient(server.Name);
+        Assert.False(X11WindowManager.IsRunning(client.Display));
+
+        nint sign = client.ShowWindow(-10, -10, 1, 1);
+        client.Name(client.Root, Sign, sign);
+        Assert.False(X11WindowManager.IsRunning(client.Display));
+        client.Name(sign, Sign, client.Root);
+        Assert.False(X11WindowManager.IsRunning(client.Display));
+        client.Name(sign, Sign, sign);
+        Assert.True(X11WindowManager.IsRunning(client.Display));
+
+        // A window that is gone would have Xlib end this process.
+        client.Destroy(sign);
+        Assert.False(X11WindowManager.IsRunning(client.Display));
+    }
+
+    /// <summary>Its list of what it supports stays on the root, but the full-screen state is no longer offered.</summary>
+    [DisplayFact]
+    public void OneThatCrashedIsGoneAndOffersNothing()
+    {
+        using var desk = new Desk();
+        using var client = new TestXClient(desk.DisplayName);
+        var fullScreen = new X11FullScreen(client.Display);
+        Assert.True(fullScreen.IsOffered);
+
+        desk.KillTheWindowManager();
+
+        Desk.WaitUntil(() => !X11WindowManager.IsRunning(client.Display), "the window manager's sign to go");
+        Assert.False(fullScreen.IsOffered);
+        Assert.NotEmpty(Xlib.Items(client.Display, client.Root, Sign, Xlib.Window));
+        nint state = Xlib.XInternAtom(client.Display, "_NET_WM_STATE_FULLSCREEN", onlyIfExists: true);
+        Assert.Contains(state, Xlib.Items(client.Display, client.Root, "_NET_SUPPORTED", Xlib.Atom));
+    }
+}
