@@ -6,7 +6,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
   libfontconfig1 fonts-noto-core fonts-noto-cjk)
-window_test_packages=(xvfb openbox fluxbox xdotool x11-utils libxres1)
+window_test_packages=(xvfb openbox fluxbox xdotool x11-utils libxres1 libxtst6)
 
 if ! command -v dotnet >/dev/null; then
   echo "Pipstorm needs the .NET 10 SDK, and 'dotnet' is not on the PATH." >&2

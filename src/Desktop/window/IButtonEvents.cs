@@ -20,7 +20,9 @@ public interface IButtonEvents : IDisposable
     /// <returns>
     /// Null where the window library's word is the best there is. On Windows and macOS its events come in the same loop as
     /// the game's, so it is never behind them, and it lets go of a button as the release goes to another window; Wine's
-    /// own answer still holds a button that came up outside its windows.
+    /// own answer still holds a button that came up outside its windows. On those two a hold still ends when another
+    /// program takes the focus, though the button stays down: GLFW lets go of every button as its window loses the focus,
+    /// on every system.
     /// </returns>
     ButtonSet? AskWhichAreDown(List<ButtonEvent> cameBefore) => null;
 
