@@ -15,12 +15,12 @@ public sealed class X11ButtonEventsTests : IDisposable
     private static readonly Vector2 PointInWindow = new(PointerAt.X - WindowAt.X, PointerAt.Y - WindowAt.Y);
 
     private readonly VirtualDisplay server = new();
-    private readonly TestXClient client;
+    private readonly XConnection client;
     private readonly X11ButtonEvents events;
 
     public X11ButtonEventsTests()
     {
-        client = new TestXClient(server.Name);
+        client = new XConnection(server.Name);
         _ = client.ShowWindow(WindowAt.X, WindowAt.Y, 800, 600, ButtonPressMask | ButtonReleaseMask);
         client.MovePointer(PointerAt.X, PointerAt.Y);
         events = X11ButtonEvents.On(client.Display) ?? throw new InvalidOperationException("Another test still catches the events.");

@@ -12,15 +12,15 @@ public sealed class X11WindowManagerTests
     public void RunsWhileTheWindowThatTheRootNamesNamesItself()
     {
         using var server = new VirtualDisplay();
-        using var client = new TestXClient(server.Name);
+        using var client = new XConnection(server.Name);
         Assert.False(X11WindowManager.IsRunning(client.Display));
 
         nint sign = client.ShowWindow(-10, -10, 1, 1);
-        client.Name(client.Root, Sign, sign);
+        client.Set(client.Root, Sign, Xlib.Window, sign);
         Assert.False(X11WindowManager.IsRunning(client.Display));
-        client.Name(sign, Sign, client.Root);
+        client.Set(sign, Sign, Xlib.Window, client.Root);
         Assert.False(X11WindowManager.IsRunning(client.Display));
-        client.Name(sign, Sign, sign);
+        client.Set(sign, Sign, Xlib.Window, sign);
         Assert.True(X11WindowManager.IsRunning(client.Display));
 
         // A window that is gone would have Xlib end this process.
@@ -33,7 +33,7 @@ public sealed class X11WindowManagerTests
     public void OneThatCrashedIsGoneAndOffersNothing()
     {
         using var desk = new Desk();
-        using var client = new TestXClient(desk.DisplayName);
+        using var client = new XConnection(desk.DisplayName);
         var fullScreen = new X11FullScreen(client.Display);
         Assert.True(fullScreen.IsOffered);
 
@@ -41,8 +41,7 @@ public sealed class X11WindowManagerTests
 
         Desk.WaitUntil(() => !X11WindowManager.IsRunning(client.Display), "the window manager's sign to go");
         Assert.False(fullScreen.IsOffered);
-        Assert.NotEmpty(Xlib.Items(client.Display, client.Root, Sign, Xlib.Window));
-        nint state = Xlib.XInternAtom(client.Display, "_NET_WM_STATE_FULLSCREEN", onlyIfExists: true);
-        Assert.Contains(state, Xlib.Items(client.Display, client.Root, "_NET_SUPPORTED", Xlib.Atom));
+        Assert.NotEmpty(client.Items(client.Root, Sign, Xlib.Window));
+        Assert.Contains(client.Atom("_NET_WM_STATE_FULLSCREEN"), client.Items(client.Root, "_NET_SUPPORTED", Xlib.Atom));
     }
 }

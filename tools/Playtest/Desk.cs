@@ -65,7 +65,15 @@ public sealed class Desk : IDisposable
     public string Xdotool(string commands) => Output("xdotool", commands);
 
     /// <summary>Has the window manager seem not to support this, to the programs that start after.</summary>
-    public void WithdrawSupport(string atom) => SupportedAtoms.Withdraw(display.Name, atom);
+    public void WithdrawSupport(string atom)
+    {
+        using var connection = new XConnection(display.Name);
+        nint[] listed = connection.Items(connection.Root, "_NET_SUPPORTED", Xlib.Atom);
+        if (listed.Length == 0)
+            throw new InvalidOperationException("The window manager lists nothing that it supports.");
+        nint withdrawn = connection.Atom(atom);
+        connection.Set(connection.Root, "_NET_SUPPORTED", Xlib.Atom, [.. listed.Where(listedAtom => listedAtom != withdrawn)]);
+    }
 
     /// <summary>Returns once the game's window has this place and size.</summary>
     public void AwaitWindow(int x, int y, int width, int height) => WaitUntil(

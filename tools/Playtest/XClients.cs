@@ -14,25 +14,16 @@ internal static unsafe class XClients
     /// <returns>How many it closed.</returns>
     public static int CutAllBut(string displayName, int process, ulong window)
     {
-        nint display = XOpenDisplay(displayName);
-        if (display == 0)
-            throw new InvalidOperationException($"Cannot open the display {displayName}.");
-        try
-        {
-            var bases = BasesOf(display, process);
+        using var connection = new XConnection(displayName);
+        var bases = BasesOf(connection.Display, process);
 
-            // Each client owns the ids from its base on, up to the next client's.
-            ulong owner = bases.Where(start => start <= window).DefaultIfEmpty().Max();
-            var others = bases.Where(start => start != owner).ToList();
-            foreach (ulong start in others)
-                _ = XKillClient(display, (nint)start);
-            _ = XSync(display, false);
-            return others.Count;
-        }
-        finally
-        {
-            _ = XCloseDisplay(display);
-        }
+        // Each client owns the ids from its base on, up to the next client's.
+        ulong owner = bases.Where(start => start <= window).DefaultIfEmpty().Max();
+        var others = bases.Where(start => start != owner).ToList();
+        foreach (ulong start in others)
+            _ = XKillClient(connection.Display, (nint)start);
+        connection.Sync();
+        return others.Count;
     }
 
     private static List<ulong> BasesOf(nint display, int process)
@@ -51,16 +42,7 @@ internal static unsafe class XClients
     }
 
     [DllImport("libX11.so.6")]
-    private static extern nint XOpenDisplay(string name);
-
-    [DllImport("libX11.so.6")]
     private static extern int XKillClient(nint display, nint resource);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XSync(nint display, bool discard);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XCloseDisplay(nint display);
 
     [DllImport("libXRes.so.1")]
     private static extern int XResQueryClientIds(

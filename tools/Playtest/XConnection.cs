@@ -1,22 +1,40 @@
 using System.Runtime.InteropServices;
+using Pipstorm.Desktop;
 
-namespace Pipstorm.Tests;
+namespace Pipstorm.Playtest;
 
-/// <summary>A connection of the tests' own to an X server, which makes windows, properties and XTest's button events.</summary>
-internal sealed class TestXClient : IDisposable
+/// <summary>
+/// A connection of the tools' own to an X server: to read and set what the game and the window manager go by, make windows,
+/// and have the server make button events.
+/// </summary>
+public sealed unsafe class XConnection : IDisposable
 {
     private const int Replace = 0;
-    private const nint WindowType = 33;
 
-    public TestXClient(string displayName) =>
-        Display = XOpenDisplay(displayName) is var display and not 0 ? display
-            : throw new InvalidOperationException($"Cannot open the display {displayName}.");
+    public XConnection(string displayName)
+    {
+        Display = XOpenDisplay(displayName);
+        if (Display == 0)
+            throw new InvalidOperationException($"Cannot open the display {displayName}.");
+    }
 
     public nint Display { get; }
 
-    public nint Root => XDefaultRootWindow(Display);
+    public nint Root => Xlib.XDefaultRootWindow(Display);
 
-    /// <summary>A window that is shown at once, as no window manager runs to take it in.</summary>
+    public nint Atom(string name) => Xlib.XInternAtom(Display, name, onlyIfExists: false);
+
+    /// <summary>A property's 32-bit items, as the game reads them; empty if it is not set.</summary>
+    public nint[] Items(nint window, string property, nint type) => Xlib.Items(Display, window, property, type);
+
+    public void Set(nint window, string property, nint type, params nint[] items)
+    {
+        fixed (nint* data = items)
+            _ = XChangeProperty(Display, window, Atom(property), type, 32, Replace, data, items.Length);
+        Sync();
+    }
+
+    /// <summary>A window that is shown at once where no window manager runs to take it in.</summary>
     public nint ShowWindow(int x, int y, uint width, uint height, long eventMask = 0)
     {
         nint window = XCreateSimpleWindow(Display, Root, x, y, width, height, 0, 0, 0);
@@ -24,14 +42,6 @@ internal sealed class TestXClient : IDisposable
         _ = XMapWindow(Display, window);
         Sync();
         return window;
-    }
-
-    /// <summary>A window property that names windows.</summary>
-    public void Name(nint window, string property, params nint[] named)
-    {
-        nint atom = XInternAtom(Display, property, onlyIfExists: false);
-        _ = XChangeProperty(Display, window, atom, WindowType, 32, Replace, named, named.Length);
-        Sync();
     }
 
     public void Destroy(nint window)
@@ -46,10 +56,10 @@ internal sealed class TestXClient : IDisposable
         Sync();
     }
 
-    /// <summary>Has the server make a press or release, as the next request on this connection.</summary>
+    /// <summary>Has the server make a press or a release, as the next request on this connection.</summary>
     public void Make(uint button, bool isPress) => _ = XTestFakeButtonEvent(Display, button, isPress, delay: 0);
 
-    /// <summary>Returns once the server has processed every request so far, and Xlib has read what came before the answer.</summary>
+    /// <summary>Returns once the server has processed every request so far, and Xlib has read what came before its answer.</summary>
     public void Sync() => _ = XSync(Display, discard: false);
 
     public void Dispose() => _ = XCloseDisplay(Display);
@@ -61,10 +71,8 @@ internal sealed class TestXClient : IDisposable
     private static extern int XCloseDisplay(nint display);
 
     [DllImport("libX11.so.6")]
-    private static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport("libX11.so.6")]
-    private static extern nint XInternAtom(nint display, string name, bool onlyIfExists);
+    private static extern int XChangeProperty(
+        nint display, nint window, nint property, nint type, int format, int mode, nint* data, int count);
 
     [DllImport("libX11.so.6")]
     private static extern nint XCreateSimpleWindow(
@@ -78,10 +86,6 @@ internal sealed class TestXClient : IDisposable
 
     [DllImport("libX11.so.6")]
     private static extern int XDestroyWindow(nint display, nint window);
-
-    [DllImport("libX11.so.6")]
-    private static extern int XChangeProperty(
-        nint display, nint window, nint property, nint type, int format, int mode, nint[] data, int count);
 
     [DllImport("libX11.so.6")]
     private static extern int XWarpPointer(
