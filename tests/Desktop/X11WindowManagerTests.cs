@@ -23,14 +23,14 @@ public sealed class X11WindowManagerTests
         client.Set(sign, Sign, Xlib.Window, sign);
         Assert.True(X11WindowManager.IsRunning(client.Display));
 
-        // A window that is gone would have Xlib end this process.
+        // Asked through Xlib, a window that is gone would end this process.
         client.Destroy(sign);
         Assert.False(X11WindowManager.IsRunning(client.Display));
     }
 
     /// <summary>Its list of what it supports stays on the root, but the full-screen state is no longer offered.</summary>
     [DisplayFact]
-    public void OneThatCrashedIsGoneAndOffersNothing()
+    public void OneThatCrashedOffersNoFullScreenState()
     {
         using var desk = new Desk();
         using var client = new XConnection(desk.DisplayName);
