@@ -1,6 +1,9 @@
 namespace Pipstorm.Desktop;
 
-/// <summary>The desktop as far as Raylib knows it: without work areas, a colour key, or the pointer outside the window.</summary>
+/// <summary>
+/// The desktop as far as Raylib knows it: without work areas, a colour key, the pointer outside the window, or a button
+/// held through a change of focus.
+/// </summary>
 internal class RaylibDesktop(DesktopWindow window) : IDesktop
 {
     private Vector2 lastMousePosition;
@@ -10,9 +13,10 @@ internal class RaylibDesktop(DesktopWindow window) : IDesktop
 
     public ScreenRect WindowRect => Screens.Area(Raylib.GetWindowPosition(), (int)window.OuterSize.X, (int)window.OuterSize.Y);
 
-    public bool IsRightButtonHeld => Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
+    public virtual DesktopPointer Pointer => new(Cursor, Raylib.IsMouseButtonDown(Raylib_cs.MouseButton.Right));
 
-    public virtual ScreenPoint Cursor
+    /// <summary>Where the pointer was when the window last saw it.</summary>
+    protected ScreenPoint Cursor
     {
         get
         {

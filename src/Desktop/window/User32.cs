@@ -12,9 +12,9 @@ internal static class User32
     public const nint HWND_TOPMOST = -1, HWND_NOTOPMOST = -2;
     public const uint SWP_NOSIZE = 1, SWP_NOMOVE = 2, SWP_NOZORDER = 4, SWP_NOACTIVATE = 16;
     public const uint SWP_FRAMECHANGED = 32, SWP_SHOWWINDOW = 64;
-    public const int SM_CXSCREEN = 0, SM_CYSCREEN = 1;
+    public const int SM_CXSCREEN = 0, SM_CYSCREEN = 1, SM_SWAPBUTTON = 23;
     public const uint SPI_GETWORKAREA = 48;
-    public const int VK_RBUTTON = 2;
+    public const int VK_LBUTTON = 1, VK_RBUTTON = 2;
     public const int GWLP_WNDPROC = -4;
 
     private const string Library = "user32.dll";

@@ -28,8 +28,13 @@ internal sealed unsafe class WindowsDesktop(DesktopWindow window) : IDesktop
     }
 
     public ScreenRect WindowRect => GetWindowRect(handle, out var area) ? area : default;
-    public ScreenPoint Cursor => GetCursorPos(out var point) ? point : default;
-    public bool IsRightButtonHeld => GetAsyncKeyState(VK_RBUTTON) < 0;
+    public DesktopPointer Pointer => new(GetCursorPos(out var point) ? point : default, GetAsyncKeyState(RightButtonKey) < 0);
+
+    /// <summary>
+    /// The key of the physical button that acts as the right one. The window's messages name the buttons as the user mapped
+    /// them, but the keys' state is the device's own, so a left-handed user's right button is the left key.
+    /// </summary>
+    private static int RightButtonKey => GetSystemMetrics(SM_SWAPBUTTON) != 0 ? VK_LBUTTON : VK_RBUTTON;
 
     public void SetFramed(bool isFramed)
     {

@@ -19,7 +19,6 @@ namespace Pipstorm.Desktop;
 internal sealed unsafe class X11ButtonEvents : IButtonEvents
 {
     private const int ButtonPress = 4, ButtonRelease = 5;
-    private const uint Button1Mask = 1 << 8, Button2Mask = 1 << 9, Button3Mask = 1 << 10;
 
     // Xlib calls the converter under the display's lock, so it calls no Xlib, and it has no instance to reach.
     private static readonly X11ButtonQueue Arrived = new();

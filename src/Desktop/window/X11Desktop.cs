@@ -3,8 +3,8 @@ using static Pipstorm.Desktop.Xlib;
 namespace Pipstorm.Desktop;
 
 /// <summary>
-/// Asks the X server for what Raylib does not tell, the work area and the pointer's true place, and the window manager for
-/// the state that lets a window cover its monitor.
+/// Asks the X server for what Raylib does not tell, the work area and the pointer as it truly is, and the window manager
+/// for the state that lets a window cover its monitor.
 /// </summary>
 internal sealed class X11Desktop : RaylibDesktop
 {
@@ -17,10 +17,11 @@ internal sealed class X11Desktop : RaylibDesktop
     public X11Desktop(DesktopWindow window)
         : base(window) => fullScreen = display == 0 ? null : new X11FullScreen(display);
 
-    public override ScreenPoint Cursor =>
-        display != 0 && XQueryPointer(display, Root, out _, out _, out int x, out int y, out _, out _, out _)
-            ? new ScreenPoint(x, y)
-            : base.Cursor;
+    /// <summary>The server's own pointer, in one round trip. Its mask has the pointer's button map applied.</summary>
+    public override DesktopPointer Pointer =>
+        display != 0 && XQueryPointer(display, Root, out _, out _, out int x, out int y, out _, out _, out uint buttons)
+            ? new DesktopPointer(new ScreenPoint(x, y), (buttons & Button3Mask) != 0)
+            : base.Pointer;
 
     private nint Root => XDefaultRootWindow(display);
 

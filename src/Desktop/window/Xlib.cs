@@ -8,6 +8,9 @@ internal static unsafe class Xlib
     public const string Library = "libX11.so.6";
     public const nint Atom = 4, Cardinal = 6, Window = 33;
 
+    /// <summary>The left, middle and right buttons in a pointer's or an event's state.</summary>
+    public const uint Button1Mask = 1 << 8, Button2Mask = 1 << 9, Button3Mask = 1 << 10;
+
     private const int MaxItems = 4096;
 
     /// <summary>GLFW's own connection, which its OpenGL context was made on; 0 where there is none to be had.</summary>

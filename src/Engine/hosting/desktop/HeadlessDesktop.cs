@@ -10,8 +10,7 @@ public sealed class HeadlessDesktop(HeadlessWindow window) : IDesktop
     }
 
     public ScreenRect WindowRect { get; private set; }
-    public ScreenPoint Cursor { get; set; }
-    public bool IsRightButtonHeld { get; set; }
+    public DesktopPointer Pointer { get; set; }
     public bool IsFramed { get; private set; } = true;
     public bool IsTopmost { get; private set; }
     public WindowTransparency? Transparency { get; private set; }

@@ -7,8 +7,9 @@ public interface IDesktop
     IReadOnlyList<MonitorArea> Monitors { get; }
 
     ScreenRect WindowRect { get; }
-    ScreenPoint Cursor { get; }
-    bool IsRightButtonHeld { get; }
+
+    /// <summary>One question of the system, which may cost a round trip to it.</summary>
+    DesktopPointer Pointer { get; }
 
     /// <summary>Whether the window has the system's title bar and borders.</summary>
     void SetFramed(bool isFramed);

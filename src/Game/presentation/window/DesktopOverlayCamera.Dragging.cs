@@ -14,18 +14,33 @@ public sealed partial class DesktopOverlayCamera : ITickable
 
     public bool isDragging => dragStart != null;
 
+    /// <summary>
+    /// Whether the game's own window received the right button's press. The system's button alone would also go down for
+    /// a drag begun in another program that crosses the window.
+    /// </summary>
+    private static bool WindowHoldsRightPress => Stage.Current.Input[MouseButton.Right].IsHeld;
+
     public void Tick() => HandleDragToMove();
 
-    /// <summary>The right button, held on the window, carries it along.</summary>
+    /// <summary>
+    /// A right press on the window carries it along for as long as the system has the button down, wherever the pointer
+    /// goes and whichever window takes the focus meanwhile: the window library lets go of its buttons at a change of focus.
+    /// The system is asked only while a drag may start or go on, once a frame.
+    /// </summary>
     public void HandleDragToMove()
     {
-        if (!allowDragToMove || lockPosition || IsFullMode || desktop is not { IsRightButtonHeld: true })
+        if (!allowDragToMove || lockPosition || IsFullMode || desktop == null || dragStart == null && !WindowHoldsRightPress)
         {
             dragStart = null;
             return;
         }
 
-        var cursor = desktop.Cursor;
+        var (cursor, isHeld) = desktop.Pointer;
+        if (!isHeld)
+        {
+            dragStart = null;
+            return;
+        }
         if (dragStart is not var (grip, window, monitors))
         {
             if (desktop.WindowRect.DistanceTo(cursor) == 0)

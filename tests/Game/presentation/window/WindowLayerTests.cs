@@ -41,6 +41,26 @@ public sealed class WindowLayerTests : GameFixture
         Assert.Equal((settledX, settledY), Corner);
     }
 
+    /// <summary>
+    /// Frames of a right drag of the window at 1200, 636, each as "WS x,y": W where the game's window holds a press of the
+    /// button, S where the system has it down, and where the pointer is.
+    /// </summary>
+    [Theory]
+    [InlineData("WS 1300,736 | WS 1000,600 | WS 700,400", 600, 300)]
+    [InlineData("WS 1300,736 | S 1000,600 | S 700,400", 600, 300)]
+    [InlineData("S 1300,736 | S 1000,600 | S 700,400", 1200, 636)]
+    [InlineData("S 1000,500 | S 1300,736 | S 700,400", 1200, 636)]
+    [InlineData("WS 1300,736 | WS 1000,600 | W 700,400 | S 400,300", 900, 500)]
+    public void ADragStartsOnlyFromAPressOnTheWindowAndLastsWhileTheSystemHasTheButtonDown(string frames, int x, int y)
+    {
+        foreach (var frame in frames.Split(" | "))
+        {
+            var (held, place) = (frame.Split(' ')[0], frame.Split(' ')[^1].Split(','));
+            Play(new ScreenPoint(int.Parse(place[0]), int.Parse(place[1])), held.Contains('W'), held.Contains('S'));
+        }
+        Assert.Equal((x, y), Corner);
+    }
+
     [Fact]
     public void NothingMovesAWindowThatIsMissedLockedOrInTheFullMode()
     {
@@ -92,10 +112,16 @@ public sealed class WindowLayerTests : GameFixture
 
     private void Drag(ScreenPoint from, ScreenPoint to)
     {
-        foreach (var (cursor, isHeld) in new[] { (from, true), (to, true), (from, false) })
-        {
-            (Desktop.Cursor, Desktop.IsRightButtonHeld) = (cursor, isHeld);
-            Game.Step();
-        }
+        Play(from, isHeldByWindow: true, isHeldBySystem: true);
+        Play(to, isHeldByWindow: true, isHeldBySystem: true);
+        Play(from, isHeldByWindow: false, isHeldBySystem: false);
+    }
+
+    /// <summary>A frame in which the game's window and the system have the right button as given.</summary>
+    private void Play(ScreenPoint cursor, bool isHeldByWindow, bool isHeldBySystem)
+    {
+        Game.Stage.Input.SetButton(MouseButton.Right, isHeldByWindow, Game.Stage.Input.MousePosition);
+        Desktop.Pointer = new DesktopPointer(cursor, isHeldBySystem);
+        Game.Step();
     }
 }
