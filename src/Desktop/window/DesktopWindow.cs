@@ -28,6 +28,7 @@ internal sealed class DesktopWindow : IWindow, IDisposable
         Desktop = isPhone ? null
             : OperatingSystem.IsWindows() ? new WindowsDesktop(this)
             : OperatingSystem.IsLinux() ? new X11Desktop(this)
+            : OperatingSystem.IsMacOS() ? new MacDesktop(this)
             : new RaylibDesktop(this);
         ButtonEvents = IButtonEvents.Open();
     }

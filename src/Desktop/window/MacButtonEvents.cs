@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static Pipstorm.Desktop.ObjectiveC;
 
 namespace Pipstorm.Desktop;
 
@@ -8,14 +9,13 @@ namespace Pipstorm.Desktop;
 /// </summary>
 internal sealed unsafe class MacButtonEvents : IButtonEvents
 {
-    private const string Runtime = "/usr/lib/libobjc.A.dylib";
     private const nuint LeftMouseDown = 1, LeftMouseUp = 2, RightMouseDown = 3, RightMouseUp = 4;
     private const nuint OtherMouseDown = 25, OtherMouseUp = 26;
     private const nint MiddleButtonNumber = 2;
 
     private static readonly List<ButtonEvent> Queue = [];
     private static delegate* unmanaged<nint, nint, nint, void> appKitSendEvent;
-    private static nint messageSend, typeSelector, locationSelector, buttonNumberSelector;
+    private static nint typeSelector, locationSelector, buttonNumberSelector;
 
     private readonly nint method;
 
@@ -26,7 +26,6 @@ internal sealed unsafe class MacButtonEvents : IButtonEvents
         var window = (nint)Raylib.GetWindowHandle();
         if (window == 0 || appKitSendEvent != null)
             return null;
-        messageSend = NativeLibrary.GetExport(NativeLibrary.Load(Runtime), "objc_msgSend");
         typeSelector = sel_registerName("type");
         locationSelector = sel_registerName("locationInWindow");
         buttonNumberSelector = sel_registerName("buttonNumber");
@@ -58,7 +57,7 @@ internal sealed unsafe class MacButtonEvents : IButtonEvents
     [UnmanagedCallersOnly]
     private static void SendEvent(nint window, nint selector, nint nsEvent)
     {
-        nuint type = ((delegate* unmanaged<nint, nint, nuint>)messageSend)(nsEvent, typeSelector);
+        nuint type = SendForNumber(nsEvent, typeSelector);
         (MouseButton Button, bool IsDown)? change = type switch
         {
             LeftMouseDown => (MouseButton.Left, true),
@@ -72,7 +71,7 @@ internal sealed unsafe class MacButtonEvents : IButtonEvents
         if (change is var (button, isDown))
         {
             // AppKit counts up from the window's lower left, in points as GLFW's positions are.
-            var location = ((delegate* unmanaged<nint, nint, Point>)messageSend)(nsEvent, locationSelector);
+            var location = ((delegate* unmanaged<nint, nint, Point>)MessageSend)(nsEvent, locationSelector);
             var point = new Vector2((float)location.X, Raylib.GetScreenHeight() - (float)location.Y);
             // The title bar belongs to the window too; a press there is not the game's.
             bool isInContent = point is { X: >= 0, Y: >= 0 } && point.X < Raylib.GetScreenWidth()
@@ -83,28 +82,8 @@ internal sealed unsafe class MacButtonEvents : IButtonEvents
         appKitSendEvent(window, selector, nsEvent);
     }
 
-    private static nint ButtonNumber(nint nsEvent) =>
-        ((delegate* unmanaged<nint, nint, nint>)messageSend)(nsEvent, buttonNumberSelector);
+    private static nint ButtonNumber(nint nsEvent) => (nint)SendForNumber(nsEvent, buttonNumberSelector);
 
     [StructLayout(LayoutKind.Sequential)]
     private readonly record struct Point(double X, double Y);
-
-    [DllImport(Runtime)]
-    private static extern nint sel_registerName(string name);
-
-    [DllImport(Runtime)]
-    private static extern nint object_getClass(nint instance);
-
-    [DllImport(Runtime)]
-    private static extern nint class_getInstanceMethod(nint type, nint selector);
-
-    [DllImport(Runtime)]
-    private static extern nint class_getMethodImplementation(nint type, nint selector);
-
-    [DllImport(Runtime)]
-    [return: MarshalAs(UnmanagedType.U1)]
-    private static extern bool class_addMethod(nint type, nint selector, nint implementation, string types);
-
-    [DllImport(Runtime)]
-    private static extern nint method_setImplementation(nint method, nint implementation);
 }
