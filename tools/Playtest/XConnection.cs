@@ -56,7 +56,11 @@ public sealed unsafe class XConnection : IDisposable
         Sync();
     }
 
-    /// <summary>Has the server make a press or a release, as the next request on this connection.</summary>
+    /// <summary>
+    /// Has the server make a press or a release, as the next request on this connection. Unlike the calls beside it, it
+    /// leaves the request in Xlib's buffer: the server makes the event only once a later call sends it, as a question or
+    /// <see cref="Sync"/> does.
+    /// </summary>
     public void Make(uint button, bool isPress) => _ = XTestFakeButtonEvent(Display, button, isPress, delay: 0);
 
     /// <summary>Returns once the server has processed every request so far, and Xlib has read what came before its answer.</summary>

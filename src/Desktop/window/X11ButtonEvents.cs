@@ -64,11 +64,13 @@ internal sealed unsafe class X11ButtonEvents : IButtonEvents
             .With(MouseButton.Right, (state & Button3Mask) != 0);
     }
 
+    /// <summary>The queue is the process's, and what is left in it would be taken for the next instance's events.</summary>
     public void Dispose()
     {
         _ = XESetWireToEvent(display, ButtonPress, pressConverter);
         _ = XESetWireToEvent(display, ButtonRelease, releaseConverter);
         pressConverter = releaseConverter = null;
+        Arrived.Clear();
     }
 
     /// <summary>Hands the event to the converter it replaced, so that GLFW still gets it, then takes note of it.</summary>

@@ -12,6 +12,8 @@ internal sealed class X11ButtonQueue
 
     public void Add(ButtonEvent buttonEvent, nuint serial) => queue.Enqueue((buttonEvent, serial));
 
+    public void Clear() => queue.Clear();
+
     public void MoveInto(List<ButtonEvent> events)
     {
         while (queue.TryDequeue(out var arrived))
