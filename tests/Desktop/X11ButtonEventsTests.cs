@@ -16,14 +16,14 @@ public sealed class X11ButtonEventsTests : IDisposable
 
     private readonly VirtualDisplay server = new();
     private readonly XConnection client;
-    private readonly X11ButtonEvents events;
+    private X11ButtonEvents events;
 
     public X11ButtonEventsTests()
     {
         client = new XConnection(server.Name);
         _ = client.ShowWindow(WindowAt.X, WindowAt.Y, 800, 600, ButtonPressMask | ButtonReleaseMask);
         client.MovePointer(PointerAt.X, PointerAt.Y);
-        events = X11ButtonEvents.On(client.Display) ?? throw new InvalidOperationException("Another test still catches the events.");
+        events = Catch();
     }
 
     public void Dispose()
@@ -71,6 +71,24 @@ public sealed class X11ButtonEventsTests : IDisposable
         Assert.Empty(cameBefore);
         Assert.Equal(Buttons("M"), answer);
     }
+
+    /// <summary>What one reader caught and left would otherwise be the next one's, and fail a test that did nothing wrong.</summary>
+    [DisplayFact]
+    public void AReaderDisposedTakesWhatItLeftWithIt()
+    {
+        Make("L+ R+");
+        client.Sync();
+
+        events.Dispose();
+        events = Catch();
+        List<ButtonEvent> moved = [];
+        events.MoveInto(moved);
+
+        Assert.Empty(moved);
+    }
+
+    private X11ButtonEvents Catch() =>
+        X11ButtonEvents.On(client.Display) ?? throw new InvalidOperationException("Another test still catches the events.");
 
     private void Make(string made)
     {
