@@ -20,40 +20,33 @@ public sealed class WindowDragTests
         var game = desk.StartGame([]);
         desk.AwaitWindow(0, 0, 1920, 1080);
         desk.Do("windowactivate --sync key --window 0 F1");
-        Desk.WaitUntil(() => Place(desk).Width == 720, "the desktop mode");
+        Desk.WaitUntil(() => desk.WindowPlace().Width == 720, "the desktop mode");
         desk.Start("xmessage", ["-title", Other, "-geometry", "300x100+100+100", "other"]);
         string other = desk.Xdotool($"search --sync --onlyvisible --name ^{Other}$").Trim();
         Thread.Sleep(TimeSpan.FromSeconds(1));
-        var (x, y, _, _) = Place(desk);
+        var (x, y, width, height) = desk.WindowPlace();
 
         // Toward the open screen: the window starts in a corner, where a drag outward would leave it in place anyway.
         desk.Xdotool($"mousemove 250 150 sleep 0.2 mousedown 3 sleep 0.2 mousemove {x + 300} {y + 200} sleep 0.3 "
             + $"mousemove {x + 100} {y + 100} sleep 0.3 mouseup 3");
         desk.WatchFrames(10);
-        Assert.Equal((x, y), (Place(desk).X, Place(desk).Y));
+        Assert.Equal((x, y, width, height), desk.WindowPlace());
 
         // The game has the focus as the drag starts, whatever a window manager does with a right press.
         desk.Do($"windowactivate --sync mousemove {x + 300} {y + 200} mousedown 3");
         desk.WatchFrames(10);
         desk.Xdotool($"mousemove {x - 50} {y + 50}");
-        desk.AwaitWindow(x - 350, y - 150, 720, 404);
+        desk.AwaitWindow(x - 350, y - 150, width, height);
         desk.Xdotool($"windowfocus --sync {other}");
         Assert.Equal(other, desk.Xdotool("getwindowfocus").Trim());
         desk.Xdotool($"sleep 0.3 mousemove {x - 400} {y - 100}");
-        desk.AwaitWindow(x - 700, y - 300, 720, 404);
+        desk.AwaitWindow(x - 700, y - 300, width, height);
         desk.Xdotool("mouseup 3 sleep 0.2 mousemove 900 900");
         desk.WatchFrames(10);
-        Assert.Equal((x - 700, y - 300), (Place(desk).X, Place(desk).Y));
+        Assert.Equal((x - 700, y - 300, width, height), desk.WindowPlace());
 
         VirtualDisplay.Terminate(game);
         Assert.True(game.WaitForExit(Desk.Patience), "The game did not end.");
         Assert.Equal(0, game.ExitCode);
-    }
-
-    private static (int X, int Y, int Width, int Height) Place(Desk desk)
-    {
-        var values = desk.Do("getwindowgeometry --shell").Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
-        return (int.Parse(values["X"]), int.Parse(values["Y"]), int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
     }
 }

@@ -76,9 +76,16 @@ public sealed class Desk : IDisposable
     }
 
     /// <summary>Returns once the game's window has this place and size.</summary>
-    public void AwaitWindow(int x, int y, int width, int height) => WaitUntil(
-        () => Do("getwindowgeometry --shell").Contains($"X={x}\nY={y}\nWIDTH={width}\nHEIGHT={height}\n"),
-        $"a window of {width} by {height} at {x}, {y}");
+    public void AwaitWindow(int x, int y, int width, int height) =>
+        WaitUntil(() => WindowPlace() == (x, y, width, height), $"a window of {width} by {height} at {x}, {y}");
+
+    /// <summary>The game's window as the X server has it, waiting for it to appear.</summary>
+    public (int X, int Y, int Width, int Height) WindowPlace()
+    {
+        var values = Do("getwindowgeometry --shell").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        return (int.Parse(values["X"]), int.Parse(values["Y"]), int.Parse(values["WIDTH"]), int.Parse(values["HEIGHT"]));
+    }
 
     /// <summary>The pixels of some rows of the screen, or of all, read from the X server's memory-mapped dump.</summary>
     public int[] Screen(int firstRow = 0, int rows = VirtualDisplay.Height)

@@ -29,18 +29,13 @@ public sealed partial class DesktopOverlayCamera : ITickable
     /// </summary>
     public void HandleDragToMove()
     {
-        if (!allowDragToMove || lockPosition || IsFullMode || desktop == null || dragStart == null && !WindowHoldsRightPress)
+        if (!allowDragToMove || lockPosition || IsFullMode || desktop == null
+            || dragStart == null && !WindowHoldsRightPress || desktop.Pointer is not (var cursor, IsRightButtonHeld: true))
         {
             dragStart = null;
             return;
         }
 
-        var (cursor, isHeld) = desktop.Pointer;
-        if (!isHeld)
-        {
-            dragStart = null;
-            return;
-        }
         if (dragStart is not var (grip, window, monitors))
         {
             if (desktop.WindowRect.DistanceTo(cursor) == 0)
