@@ -5,15 +5,11 @@ namespace Pipstorm.Desktop;
 /// <summary>Feeds the stage real time and input, and draws it, until the window is asked to close.</summary>
 internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer renderer)
 {
-    private const int MinimisedRate = 20;
-
     /// <summary>A few times in every frame, which catches most clicks where the buttons can only be polled.</summary>
     private const int PollsPerFrame = 5;
 
-    /// <summary>With vertical sync the swap does the waiting; the clock only steps in for a driver that ignores it.</summary>
-    private const double SyncHeadroom = 1.1;
-
     private readonly InputPoller input = new(window, stage.Input);
+    private readonly FramePacing pacing = new(DesktopWindow.ReadRefreshRate);
     private readonly Stopwatch clock = new();
     private readonly FailureEnding ending =
         new(stage.Advance, stage.NotifyQuit, Environment.Exit, X11Failure.Check);
@@ -21,10 +17,6 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
     private bool wasMinimised;
 
     private double Now => clock.Elapsed.TotalSeconds;
-
-    private double FrameRate => wasMinimised ? MinimisedRate
-        : window.TargetFrameRate > 0 ? window.TargetFrameRate
-        : window.RefreshRate * SyncHeadroom;
 
     public void Run()
     {
@@ -42,7 +34,7 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
             previous = start;
             if (window.IsShown && !wasMinimised)
                 Draw();
-            WaitUntil(start + 1 / FrameRate);
+            WaitOut(start, pacing.FrameRate(start, wasMinimised, window.TargetFrameRate));
         }
         ending.Finish();
         stage.NotifyQuit();
@@ -64,9 +56,11 @@ internal sealed class FrameLoop(Stage stage, DesktopWindow window, Renderer rend
             stage.NotifyPause(wasMinimised = !wasMinimised);
     }
 
-    private void WaitUntil(double end)
+    /// <summary>Polls the input until the frame that began at this time has had its share of a second.</summary>
+    private void WaitOut(double start, double frameRate)
     {
-        int pause = Math.Max(1, (int)(1000 / FrameRate / PollsPerFrame));
+        double end = start + 1 / frameRate;
+        int pause = Math.Max(1, (int)(1000 / frameRate / PollsPerFrame));
         for (int left; (left = (int)((end - Now) * 1000)) > 0;)
         {
             Thread.Sleep(wasMinimised ? left : Math.Min(left, pause));

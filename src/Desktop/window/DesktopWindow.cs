@@ -56,8 +56,8 @@ internal sealed class DesktopWindow : IWindow, IDisposable
 
     public Vector2 ScreenSize => SizeOf(Screens.Current);
 
-    /// <summary>Frames per second; a usual rate where the screen does not tell.</summary>
-    public int RefreshRate => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+    /// <summary>Frames per second of the monitor that holds the window, or 0. Costs several round trips to the system.</summary>
+    public static int ReadRefreshRate() => Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
 
     public bool VerticalSync
     {

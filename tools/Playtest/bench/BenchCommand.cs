@@ -24,6 +24,7 @@ public static class BenchCommand
         if (chosen.Count > 0)
         {
             using var frames = new FrameBench();
+            frames.MeasurePacing();
             chosen.ForEach(frames.Measure);
         }
         if (withProgram && OperatingSystem.IsLinux())

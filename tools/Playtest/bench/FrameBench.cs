@@ -10,6 +10,8 @@ internal sealed class FrameBench : IDisposable
     private const int DrawnRounds = 12;
     private const int FramesPerRound = 25;
     private const int Saves = 9;
+    private const int RateReads = 200;
+    private const int PacedSeconds = 60;
 
     private static readonly Vector2 Size = new(VirtualDisplay.Width, VirtualDisplay.Height);
 
@@ -33,6 +35,29 @@ internal sealed class FrameBench : IDisposable
         MeasureOwnWork(scene, game);
         MeasureWholeFrames(scene, game);
         MeasureSaving();
+    }
+
+    /// <summary>
+    /// The frame loop's own work in choosing how long a frame lasts, which asks the system for the monitor's refresh rate
+    /// now and then, at the rate that the loop keeps on this screen.
+    /// </summary>
+    public void MeasurePacing()
+    {
+        Report.Heading("The frame loop's pacing");
+        var reads = new Samples();
+        for (int i = 0; i < RateReads; i++)
+            reads.Add(WallTime(() => DesktopWindow.ReadRefreshRate()));
+        Report.Figure("asking the system for the monitor's refresh rate, median", reads.Median * 1000, "µs");
+
+        var pacing = new FramePacing(DesktopWindow.ReadRefreshRate);
+        double frameRate = pacing.FrameRate(0, isMinimised: false, targetFrameRate: -1);
+        int frames = (int)(PacedSeconds * frameRate);
+        double time = WallTime(() =>
+        {
+            for (int frame = 1; frame <= frames; frame++)
+                pacing.FrameRate(frame / frameRate, isMinimised: false, targetFrameRate: -1);
+        });
+        Report.Figure("pacing per frame, over a minute of frames, mean", time * 1000 / frames, "µs");
     }
 
     public void Dispose()
