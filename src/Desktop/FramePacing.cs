@@ -11,13 +11,13 @@ internal sealed class FramePacing(Func<int> readRefreshRate)
     public const int MinimisedRate = 20;
 
     /// <summary>Where the system tells no rate.</summary>
-    public const int UsualRefreshRate = 60;
+    private const int UsualRefreshRate = 60;
 
     /// <summary>With vertical sync the swap does the waiting; the clock only steps in for a driver that ignores it.</summary>
-    public const double SyncHeadroom = 1.1;
+    private const double SyncHeadroom = 1.1;
 
     /// <summary>Seconds for which a rate that was read holds: soon enough after a change, and rare beside the frames.</summary>
-    public const double RefreshRateLife = 1;
+    private const double RefreshRateLife = 1;
 
     private int refreshRate;
     private double readAt = double.NegativeInfinity;
